@@ -1,0 +1,27 @@
+namespace Cloudstep.Platform;
+
+/// <summary>
+/// Process-wide state (a singleton, a static table) held per <see cref="Runtime"/>, so that a new runtime starts
+/// empty and a test can quit the game and start it again. Declare as a static readonly field.
+/// </summary>
+public sealed class Shared<T>
+{
+    static int slots;
+    readonly int slot = Interlocked.Increment(ref slots) - 1;
+    readonly Func<T>? initial;
+
+    public Shared(Func<T>? initial = null) => this.initial = initial;
+
+    public T Value
+    {
+        get
+        {
+            var runtime = Runtime.Current ?? throw new InvalidOperationException("No runtime is running.");
+            if (runtime.TryGetShared(slot, out var value)) return (T)value!;
+            var made = initial is null ? default! : initial();
+            runtime.SetShared(slot, made);
+            return made;
+        }
+        set => (Runtime.Current ?? throw new InvalidOperationException("No runtime is running.")).SetShared(slot, value);
+    }
+}
