@@ -62,6 +62,8 @@ public sealed class Runtime : IDisposable
     public IRewardedVideo? Video { get; }
     public ICompliance? Compliance { get; }
     public Settings Settings { get; }
+    public Input.InputState Input { get; } = new();
+    public Audio.AudioMixer Audio { get; set; } = new();
 
     /// <summary>True while the game is in the background (minimised): nothing is drawn.</summary>
     public bool InBackground { get; private set; }
