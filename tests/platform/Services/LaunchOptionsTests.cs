@@ -65,6 +65,8 @@ public sealed class LaunchOptionsTests : IDisposable
         Assert.Contains("--seed", help);
         Assert.Contains("app-9", help);
         Assert.DoesNotContain("s3cret", help);
-        Assert.Equal("s3cret-from-file", options.Settings.Get(SettingKeys.VideoAppKey));
+        var account = SettingKeys.VideoAccount(options.Settings);
+        Assert.Equal("s3cret-from-file", account.AppKey);
+        Assert.DoesNotContain("s3cret", account.ToString());
     }
 }
