@@ -35,10 +35,19 @@ public sealed class HttpOnlineClock : IOnlineClock, IDisposable
         _ = AskAndPost(runtime, answer);
     }
 
+    // Every request is answered, whatever went wrong on the way, so no caller waits forever.
     async Task AskAndPost(Runtime runtime, Action<bool, DateTime> answer)
     {
-        var (ok, date) = await Ask().ConfigureAwait(false);
-        runtime.Post(() => answer(ok, date));
+        (bool ok, DateTime date) result;
+        try
+        {
+            result = await Ask().ConfigureAwait(false);
+        }
+        catch (Exception)
+        {
+            result = (false, default);
+        }
+        runtime.Post(() => answer(result.ok, result.date));
     }
 
     async Task<(bool ok, DateTime date)> Ask()
