@@ -56,6 +56,8 @@ public sealed class SvgSpriteTests : IDisposable
     [Fact]
     public async Task A_picture_painted_ahead_is_not_painted_again_when_drawn()
     {
+        await store.PaintAhead("atlases/", 1.5f);
+        Assert.Equal(0, store.HeldCount);
         var sprite = (SvgSprite)store.Load<SpriteAtlas>("Heads")!.GetSprite("two")!;
         await sprite.PaintAhead(1.5f);
         Assert.Equal(1, sprite.Picture.Paints);
