@@ -1,17 +1,17 @@
-namespace Cloudstep.Platform.Events;
+namespace Cloudstep.Platform;
 
 /// <summary>
 /// The game-wide events: listeners registered under a name with the types of their arguments (none to three),
-/// called at once and in registration order when the name is raised. A listener whose types do not fit the
-/// raise is skipped with an error in the log.
+/// called at once and in registration order when the name is broadcast. One router a runtime, so a new runtime
+/// starts with no listeners. A listener whose types do not fit a broadcast is skipped with an error in the log.
 /// </summary>
 public sealed class EventRouter
 {
     static readonly Shared<EventRouter> global = new(static () => new EventRouter());
 
-    readonly Dictionary<string, List<Delegate>> byName = new(StringComparer.Ordinal);
+    readonly Dictionary<string, List<Delegate>> listeners = new(StringComparer.Ordinal);
 
-    /// <summary>The router of the running game (a new runtime starts with an empty one).</summary>
+    /// <summary>The router of the running game.</summary>
     public static EventRouter Global => global.Value;
 
     public void AddListener(string name, Action listener) => Add(name, listener);
@@ -19,41 +19,43 @@ public sealed class EventRouter
     public void AddListener<T1, T2>(string name, Action<T1, T2> listener) => Add(name, listener);
     public void AddListener<T1, T2, T3>(string name, Action<T1, T2, T3> listener) => Add(name, listener);
 
-    public void RemoveListener(string name, Action listener) => Remove(name, listener);
-    public void RemoveListener<T1>(string name, Action<T1> listener) => Remove(name, listener);
-    public void RemoveListener<T1, T2>(string name, Action<T1, T2> listener) => Remove(name, listener);
-    public void RemoveListener<T1, T2, T3>(string name, Action<T1, T2, T3> listener) => Remove(name, listener);
+    public void RemoveListener(string name, Delegate listener)
+    {
+        if (!listeners.TryGetValue(name, out var list)) return;
+        list.Remove(listener);
+        if (list.Count == 0) listeners.Remove(name);
+    }
 
-    public bool HasListeners(string name) => byName.ContainsKey(name);
+    public bool HasListeners(string name) => listeners.ContainsKey(name);
 
     /// <summary>Forgets every listener of every name.</summary>
-    public void Clear() => byName.Clear();
+    public void Clear() => listeners.Clear();
 
-    public void Raise(string name)
+    public void Broadcast(string name)
     {
         foreach (var l in Snapshot(name))
             if (l is Action f) Listeners.Call(name, l, f);
             else Listeners.Mismatch(name, l);
     }
 
-    public void Raise<T1>(string name, T1 a)
+    public void Broadcast<T1>(string name, T1 arg1)
     {
         foreach (var l in Snapshot(name))
-            if (l is Action<T1> f) Listeners.Call(name, l, () => f(a));
+            if (l is Action<T1> f) Listeners.Call(name, l, () => f(arg1));
             else Listeners.Mismatch(name, l, typeof(T1));
     }
 
-    public void Raise<T1, T2>(string name, T1 a, T2 b)
+    public void Broadcast<T1, T2>(string name, T1 arg1, T2 arg2)
     {
         foreach (var l in Snapshot(name))
-            if (l is Action<T1, T2> f) Listeners.Call(name, l, () => f(a, b));
+            if (l is Action<T1, T2> f) Listeners.Call(name, l, () => f(arg1, arg2));
             else Listeners.Mismatch(name, l, typeof(T1), typeof(T2));
     }
 
-    public void Raise<T1, T2, T3>(string name, T1 a, T2 b, T3 c)
+    public void Broadcast<T1, T2, T3>(string name, T1 arg1, T2 arg2, T3 arg3)
     {
         foreach (var l in Snapshot(name))
-            if (l is Action<T1, T2, T3> f) Listeners.Call(name, l, () => f(a, b, c));
+            if (l is Action<T1, T2, T3> f) Listeners.Call(name, l, () => f(arg1, arg2, arg3));
             else Listeners.Mismatch(name, l, typeof(T1), typeof(T2), typeof(T3));
     }
 
@@ -61,17 +63,10 @@ public sealed class EventRouter
     void Add(string name, Delegate listener)
     {
         ArgumentNullException.ThrowIfNull(listener);
-        if (!byName.TryGetValue(name, out var list)) byName[name] = list = [];
+        if (!listeners.TryGetValue(name, out var list)) listeners[name] = list = [];
         if (!list.Contains(listener)) list.Add(listener);
     }
 
-    void Remove(string name, Delegate listener)
-    {
-        if (!byName.TryGetValue(name, out var list)) return;
-        list.Remove(listener);
-        if (list.Count == 0) byName.Remove(name);
-    }
-
-    // Listeners may register or leave while a name is being raised; this raise goes to those there when it began.
-    Delegate[] Snapshot(string name) => byName.TryGetValue(name, out var list) ? [.. list] : [];
+    // A listener may add or remove listeners while it is called; the delivery in progress goes to those there when it began.
+    Delegate[] Snapshot(string name) => listeners.TryGetValue(name, out var list) ? [.. list] : [];
 }

@@ -1,4 +1,4 @@
-namespace Cloudstep.Platform.Events;
+namespace Cloudstep.Platform;
 
 /// <summary>What the routers share: a listener of the wrong types is reported, and a listener that throws does not stop the others.</summary>
 internal static class Listeners

@@ -1,5 +1,4 @@
 using Cloudstep.Platform;
-using Cloudstep.Platform.Events;
 using Xunit;
 
 namespace Cloudstep.Tests.Platform.Events;
@@ -22,15 +21,15 @@ public sealed class EventControllerTests : IDisposable
         Assert.False(controller.HasListener("IceBody"));
         Assert.Equal(["Hp", "SectName"], controller.Keys.Order());
 
-        controller.TriggerEvent("Hp", 120);
-        controller.TriggerEvent("Hp", (object?)7);
-        controller.TriggerEvent("SectName", (object?)null);
-        controller.TriggerEvent("IceBody", 3);
+        controller.Trigger("Hp", 120);
+        controller.TriggerValue("Hp", 7);
+        controller.TriggerValue("SectName", null);
+        controller.Trigger("IceBody", 3);
         Assert.Equal([120, 7], hp);
         Assert.Equal([null], names);
 
         controller.RemoveAllListeners();
-        controller.TriggerEvent("Hp", 1);
+        controller.Trigger("Hp", 1);
         Assert.Equal([120, 7], hp);
         Assert.Empty(controller.Keys);
         Assert.Equal(0, runtime.Log.ErrorCount);
@@ -42,9 +41,9 @@ public sealed class EventControllerTests : IDisposable
         var controller = new SceneObject("view").AddComponent<EventController>();
         var hp = new List<int>();
         controller.AddListener<int>("Hp", hp.Add);
-        controller.TriggerEvent("Hp", 5u);
-        controller.TriggerEvent("Hp", (object?)5u);
-        controller.TriggerEvent("Hp", (object?)null);
+        controller.Trigger("Hp", 5u);
+        controller.TriggerValue("Hp", 5u);
+        controller.TriggerValue("Hp", null);
         Assert.Empty(hp);
         Assert.Equal(3, runtime.Log.ErrorCount);
     }

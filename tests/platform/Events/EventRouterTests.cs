@@ -1,5 +1,4 @@
 using Cloudstep.Platform;
-using Cloudstep.Platform.Events;
 using Xunit;
 
 namespace Cloudstep.Tests.Platform.Events;
@@ -25,16 +24,16 @@ public sealed class EventRouterTests : IDisposable
         Router.AddListener<string?, float>("PlayerEvent.SectTaskTimerChanged", (task, s) => heard.Add($"{task ?? "no task"} {s}"));
         Router.AddListener<int, string, bool>("three", (a, b, c) => heard.Add($"{a}{b}{c}"));
 
-        Router.Raise("PlayerEvent.PlayerUpdateItem");
-        Router.Raise("PlayerEvent.AdventureTimerChanged", 3600f);
-        Router.Raise<string?, float>("PlayerEvent.SectTaskTimerChanged", null, 5f);
-        Router.Raise("three", 1, "x", true);
-        Router.Raise("nobody listens");
+        Router.Broadcast("PlayerEvent.PlayerUpdateItem");
+        Router.Broadcast("PlayerEvent.AdventureTimerChanged", 3600f);
+        Router.Broadcast<string?, float>("PlayerEvent.SectTaskTimerChanged", null, 5f);
+        Router.Broadcast("three", 1, "x", true);
+        Router.Broadcast("nobody listens");
         Assert.Equal(["none", "timer 3600", "second 3600", "no task 5", "1xTrue"], heard);
 
         heard.Clear();
-        Router.RemoveListener<float>("PlayerEvent.AdventureTimerChanged", OnTimer);
-        Router.Raise("PlayerEvent.AdventureTimerChanged", 1f);
+        Router.RemoveListener("PlayerEvent.AdventureTimerChanged", OnTimer);
+        Router.Broadcast("PlayerEvent.AdventureTimerChanged", 1f);
         Assert.Equal(["second 1"], heard);
         Assert.Equal(0, runtime.Log.ErrorCount);
     }
@@ -45,8 +44,8 @@ public sealed class EventRouterTests : IDisposable
         Router.AddListener<int>("PlayerEvent.BusinessTimerChanged", _ => heard.Add("int"));
         Router.AddListener<float>("PlayerEvent.BusinessTimerChanged", _ => throw new InvalidOperationException("boom"));
         Router.AddListener<float>("PlayerEvent.BusinessTimerChanged", s => heard.Add("float " + s));
-        Router.Raise("PlayerEvent.BusinessTimerChanged", 2f);
-        Router.Raise("PlayerEvent.BusinessTimerChanged");
+        Router.Broadcast("PlayerEvent.BusinessTimerChanged", 2f);
+        Router.Broadcast("PlayerEvent.BusinessTimerChanged");
         Assert.Equal(["float 2"], heard);
         Assert.Equal(5, runtime.Log.ErrorCount);
         Assert.Contains(runtime.Log.Recent, l => l.text.Contains("PlayerEvent.BusinessTimerChanged") && l.text.Contains("Int32"));
@@ -60,9 +59,9 @@ public sealed class EventRouterTests : IDisposable
             heard.Add("first");
             Router.AddListener("tick", () => heard.Add("late"));
         });
-        Router.Raise("tick");
+        Router.Broadcast("tick");
         Assert.Equal(["first"], heard);
-        Router.Raise("tick");
+        Router.Broadcast("tick");
         Assert.Equal(["first", "first", "late"], heard);
 
         using var next = new Runtime(new RuntimeOptions { Seed = 2 });
