@@ -15,8 +15,8 @@ public sealed class VectorPicture
 {
     // Scales are rounded up to quarter steps, so a sprite drawn at a steady size keeps one image.
     const float ScaleStep = 0.25f;
-    // Keeps a runaway scale from asking for an image no surface can hold.
-    const int MaxSide = 8192;
+    // Keeps a runaway scale from asking for an image bigger than a 4K screen.
+    const int MaxSide = 4096;
 
     readonly Lazy<SKRect> bounds;
     readonly Lazy<SKPicture?> parsed;
@@ -109,8 +109,9 @@ public sealed class VectorPicture
         if (parsed.Value is not { } picture || !IsReadable) return null;
         var cull = picture.CullRect;
         if (cull.Width <= 0 || cull.Height <= 0) return null;
-        var width = Math.Clamp((int)MathF.Ceiling(size.Width * scale), 1, MaxSide);
-        var height = Math.Clamp((int)MathF.Ceiling(size.Height * scale), 1, MaxSide);
+        scale = MathF.Min(scale, MaxSide / MathF.Max(size.Width, size.Height));
+        var width = Math.Max(1, (int)MathF.Ceiling(size.Width * scale));
+        var height = Math.Max(1, (int)MathF.Ceiling(size.Height * scale));
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         if (surface is null) return null;
         var canvas = surface.Canvas;
