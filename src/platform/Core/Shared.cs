@@ -6,8 +6,7 @@ namespace Cloudstep.Platform;
 /// </summary>
 public sealed class Shared<T>
 {
-    static int slots;
-    readonly int slot = Interlocked.Increment(ref slots) - 1;
+    readonly int slot = SharedSlots.Next();
     readonly Func<T>? initial;
 
     public Shared(Func<T>? initial = null) => this.initial = initial;
@@ -24,4 +23,12 @@ public sealed class Shared<T>
         }
         set => (Runtime.Current ?? throw new InvalidOperationException("No runtime is running.")).SetShared(slot, value);
     }
+}
+
+/// <summary>Numbers the holders of every type from one counter, so two holders of different types never share a slot.</summary>
+internal static class SharedSlots
+{
+    static int slots;
+
+    public static int Next() => Interlocked.Increment(ref slots) - 1;
 }
