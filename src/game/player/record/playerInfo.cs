@@ -127,4 +127,10 @@ public sealed partial class playerInfo
 
     /// <summary>Ends the running daily task.</summary>
     public void OnStopCurDailyTask() => CurTaskInfo = new SectTaskInfo();
+
+    /// <summary>False when a loaded record lacks a part a record always has (a garbled file).</summary>
+    internal bool IsWhole() =>
+        ImageStr is not null && playerName is not null && PlayerProperty is not null && StartFate is not null && myBag is not null
+        && Equip is not null && EquipSkill is not null && AllSkillList is not null && MagiceList is not null && DanYaoAll is not null
+        && SelectSects is not null && CurBusinessData is not null && MapLockAll is not null && SpecialMapTime is not null;
 }
