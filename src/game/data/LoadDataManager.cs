@@ -50,6 +50,9 @@ public sealed partial class LoadDataManager : Component
         }
         Instance = this;
         Runtime.Scenes.KeepAcrossLoads(Owner);
+        // The player record reaches the generators and texts of this layer through these.
+        Seams.FateItem = (code, value) => GetFateItemData(code, value.ToString());
+        Seams.SkillDescription = ToolsUtil.OnSkillData2Des;
     }
 
     protected override void OnStart()

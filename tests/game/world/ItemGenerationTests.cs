@@ -3,10 +3,8 @@ using Xunit;
 
 namespace Cloudstep.Tests.Game.World;
 
-public sealed class ItemGenerationTests : GameTestBase
+public sealed class ItemGenerationTests() : WorldFixture(new TextFixture())
 {
-    readonly LoadDataManager data = new();
-
     static Item Row(int id, StepsType grade = StepsType.RenDownSteps, SubItemType kind = SubItemType.Default, EquipType slot = EquipType.None, int level = 1, bool whole = false) =>
         new() { ItemID = id, Name = "i" + id, Image = "p", StepsType = grade, subItemType = kind, equipType = slot, ItemLevel = level, IsOverLap = whole, ItemType = (ItemType)(id / 1000 * 1000), ItemNum = 1, ItemLSPrice = 100 };
 
@@ -68,7 +66,7 @@ public sealed class ItemGenerationTests : GameTestBase
         data.Skill.Add(Row(6001, kind: SubItemType.Moves, whole: true));
         data.OnSetCurBusinessAllItem(10, 24);
 
-        var stock = CurrentPlayer.BusinessData;
+        var stock = Info.CurBusinessData;
         Assert.Equal([ItemType.DanYao, ItemType.Equipment, ItemType.LingBao, ItemType.ItemGoods, ItemType.Skill], stock.Keys);
         Assert.All(stock[ItemType.DanYao].Concat(stock[ItemType.ItemGoods]), i => Assert.Equal(10, i.ItemNum));
         Assert.Equal(1, Assert.Single(stock[ItemType.Skill]).ItemNum);

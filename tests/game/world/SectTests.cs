@@ -1,18 +1,10 @@
 using Cloudstep.Game;
-using Cloudstep.Tests.Content;
 using Xunit;
 
 namespace Cloudstep.Tests.Game.World;
 
-public sealed class SectTests : GameTestBase
+public sealed class SectTests : WorldFixture
 {
-    readonly LoadDataManager data = new();
-
-    public SectTests()
-    {
-        GameTextAssets.Source = new ContentFiles();
-        data.LoadDataFile();
-    }
 
     [Fact]
     public void A_new_world_has_forty_three_sects_whose_own_books_open_the_catalogue()
@@ -88,7 +80,7 @@ public sealed class SectTests : GameTestBase
     [Fact]
     public void A_treasury_offers_items_of_its_band_and_of_level_zero_but_no_stones()
     {
-        CurrentPlayer.Info.level = 1;
+        Info.level = 1;
         for (var n = 0; n < 20; n++)
         {
             var treasury = data.GetRandomSectTreasuryItem(70, 35);

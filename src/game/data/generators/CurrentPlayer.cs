@@ -1,18 +1,10 @@
-using Cloudstep.Platform;
-
 namespace Cloudstep.Game;
 
 /// <summary>The live player record as the generators see it: its level, its joined sect and its shop stock.</summary>
 static class CurrentPlayer
 {
-    static readonly Shared<playerInfo> record = new(static () => new playerInfo());
-
-    /// <summary>The record the generators read and write in place.</summary>
-    public static playerInfo Info
-    {
-        get => record.Value;
-        set => record.Value = value;
-    }
+    /// <summary>The record the save manager holds; the generators read and write it in place.</summary>
+    public static playerInfo Info => SaveAndLoad.instance?.info ?? throw new InvalidOperationException("No save manager holds a player record.");
 
     public static uint Level => Info.level;
 

@@ -1,38 +1,28 @@
-using Cloudstep.Platform;
-
 namespace Cloudstep.Game;
 
-/// <summary>The two side files of a slot: its sects and its skill-book catalogue, stored beside the player record.</summary>
+/// <summary>The two side files of the current slot: its sects and its skill-book catalogue, kept by the save manager.</summary>
 static class SideFiles
 {
-    const string SectData = nameof(SaveDataFile.SectData);
-    const string AllSkill = nameof(SaveDataFile.AllSkill);
-    const string Extension = ".Save";
-
-    static readonly Shared<string> slot = new(() => "");
-
-    /// <summary>The current slot name, the prefix of both files.</summary>
-    public static string Slot
-    {
-        get => slot.Value;
-        set => slot.Value = value;
-    }
-
     public static void Save(List<SectInfo> sects, List<Item> books)
     {
-        Write(Slot + SectData, sects);
-        Write(Slot + AllSkill, books);
+        if (Manager() is not { } saves) return;
+        saves.Save(SlotFiles.SectDataKey(SaveAndLoad.SaveData), sects);
+        saves.Save(SlotFiles.AllSkillKey(SaveAndLoad.SaveData), books);
     }
 
     /// <summary>The stored lists; nothing for a file that is missing.</summary>
-    public static (List<SectInfo>? sects, List<Item>? books) Load() =>
-        (Read<List<SectInfo>>(Slot + SectData), Read<List<Item>>(Slot + AllSkill));
-
-    static void Write<T>(string key, T value) => Runtime.Current!.Saves.Save(key + Extension, key, value);
-
-    static T? Read<T>(string key) where T : class
+    public static (List<SectInfo>? sects, List<Item>? books) Load()
     {
-        var saves = Runtime.Current!.Saves;
-        return saves.Exists(key + Extension) ? saves.Load<T>(key + Extension, key) : null;
+        if (Manager() is not { } saves) return (null, null);
+        saves.Load(SlotFiles.SectDataKey(SaveAndLoad.SaveData), out List<SectInfo>? sects);
+        saves.Load(SlotFiles.AllSkillKey(SaveAndLoad.SaveData), out List<Item>? books);
+        return (sects, books);
+    }
+
+    static SaveAndLoad? Manager()
+    {
+        var manager = SaveAndLoad.instance;
+        if (manager is null) GameLog.Error("No save manager keeps the slot; its side files are not touched.");
+        return manager;
     }
 }
