@@ -54,8 +54,8 @@ public static class Program
 
     static int Play(LaunchOptions options, string dataFolder, LogSink log)
     {
-        DisplayCheck.Require(Environment.GetEnvironmentVariable);
         var fontFamily = FontCheck.Require();
+        DisplayCheck.Require(Environment.GetEnvironmentVariable);
 
         using var runtime = new Runtime(new RuntimeOptions { Seed = options.Seed ?? Environment.TickCount });
         log.Attach(runtime.Log);
