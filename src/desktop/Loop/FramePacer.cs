@@ -10,10 +10,10 @@ public sealed class FramePacer
     double deadline = double.NaN;
 
     /// <summary>
-    /// Called when a frame is done, at <paramref name="now"/> seconds of a steady clock; returns the seconds to
-    /// wait before the next frame. A rate of 0 or less is uncapped.
+    /// Called when a frame that began at <paramref name="began"/> is done at <paramref name="now"/>, both in
+    /// seconds of a steady clock; returns the seconds to wait before the next frame. A rate of 0 or less is uncapped.
     /// </summary>
-    public double Wait(double now, int framesPerSecond)
+    public double Wait(double began, double now, int framesPerSecond)
     {
         if (framesPerSecond <= 0)
         {
@@ -21,7 +21,7 @@ public sealed class FramePacer
             return 0;
         }
         var period = 1.0 / framesPerSecond;
-        deadline = double.IsNaN(deadline) ? now + period : deadline + period;
+        deadline = (double.IsNaN(deadline) ? began : deadline) + period;
         var wait = deadline - now;
         if (wait >= 0) return wait;
         // Late by a little: begin at once and keep the schedule. Late by a frame or more: that time is lost.

@@ -70,7 +70,7 @@ public sealed class HostLoop(Runtime runtime, GameWindow window, SkiaScreen scre
             var sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
             runtime.Log.Info($"first frame shown {sinceStart.TotalMilliseconds:F0} ms after start, {window.PixelSize.Width} × {window.PixelSize.Height} px");
         }
-        Sleeper.Until(clock, done + pacer.Wait(done, runtime.Time.TargetFrameRate));
+        Sleeper.Until(clock, done + pacer.Wait(start, done, runtime.Time.TargetFrameRate));
         return true;
     }
 
