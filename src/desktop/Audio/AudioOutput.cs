@@ -16,9 +16,8 @@ public sealed unsafe class AudioOutput : IDisposable
     // Frames a pull asks for: about 23 ms at the mixer's rate, short enough to feel immediate.
     const int FramesPerPull = 1024;
 
-    // The device calls a plain function with no context, so the runtime it serves is held here; one window, one game.
-    static Runtime? served;
-    static int failed;
+    // The device calls a plain function with no context, so what it fills from is held here; one window, one game.
+    static volatile AudioPump? pump;
 
     readonly AudioStream stream;
 
@@ -34,8 +33,7 @@ public sealed unsafe class AudioOutput : IDisposable
             runtime.Log.Info("no audio device: the game runs silently");
             return null;
         }
-        served = runtime;
-        failed = 0;
+        pump = new AudioPump(runtime);
         Raylib.SetAudioStreamBufferSizeDefault(FramesPerPull);
         var stream = Raylib.LoadAudioStream(AudioMixer.SampleRate, BitsPerSample, Channels);
         Raylib.SetAudioStreamCallback(stream, &Pull);
@@ -48,24 +46,8 @@ public sealed unsafe class AudioOutput : IDisposable
     static void Pull(void* buffer, uint frames)
     {
         var samples = new Span<float>(buffer, (int)frames * Channels);
-        var runtime = served;
-        if (runtime is null || Volatile.Read(ref failed) != 0)
-        {
-            samples.Clear();
-            return;
-        }
-        try
-        {
-            runtime.Audio.Render(samples);
-        }
-        catch (Exception e)
-        {
-            // An exception must not cross into the sound card's thread: it would end the process. Go silent
-            // and let the main loop log it once.
-            samples.Clear();
-            Volatile.Write(ref failed, 1);
-            runtime.Post(() => runtime.Log.Exception(e, "audio mixer"));
-        }
+        if (pump is { } p) p.Fill(samples);
+        else samples.Clear();
     }
 
     public void Dispose()
@@ -73,6 +55,6 @@ public sealed unsafe class AudioOutput : IDisposable
         Raylib.StopAudioStream(stream);
         Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
-        served = null;
+        pump = null;
     }
 }
