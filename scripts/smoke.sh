@@ -88,6 +88,19 @@ cp "$work/data/cloudstep.log" "$out/cloudstep.log.tmp" && mv "$out/cloudstep.log
 ((status == 0)) || fail "the game exited with status $status"
 logged "quit" || fail "the game did not log its quit"
 if grep -q ' error ' "$out/cloudstep.log"; then fail "the game logged an error"; fi
+# An interrupt (Ctrl+C in a terminal) is a quit too: the game has its last frame and ends cleanly.
+dotnet "$game" --data-dir "$work/interrupted" --seed 2 >"$work/interrupted.out" 2>&1 &
+interrupted_pid=$!
+pids+=("$interrupted_pid")
+wait_for 30 "the second game's first frame" grep -q "first frame shown" "$work/interrupted/cloudstep.log"
+kill -INT "$interrupted_pid"
+wait_for 15 "the interrupted game to quit" bash -c "! kill -0 $interrupted_pid"
+status=0
+wait "$interrupted_pid" || status=$?
+((status == 0)) || { cat "$work/interrupted.out" >&2; fail "after an interrupt the game exited with status $status"; }
+grep -q "info quit" "$work/interrupted/cloudstep.log" || fail "after an interrupt the game did not log its quit"
+echo "smoke: an interrupt quit the game cleanly"
+
 # Bad displays end with one line and status 1, not with a crash.
 expect_refusal() {
   local what=$1 display=$2 pattern=$3 status=0

@@ -19,9 +19,11 @@ public sealed class ForegroundWatchTests : IDisposable
 
     public void Dispose() => runtime.Dispose();
 
-    bool Look(bool minimised, double secondsLater = 1.0 / 60)
+    /// <summary>Rests for <paramref name="secondsAsleep"/> of wall time, then looks.</summary>
+    bool Look(bool minimised, double secondsAsleep = 1.0 / 60)
     {
-        now += TimeSpan.FromSeconds(secondsLater);
+        watch.Rest(now);
+        now += TimeSpan.FromSeconds(secondsAsleep);
         return watch.Look(minimised, now);
     }
 
@@ -44,6 +46,9 @@ public sealed class ForegroundWatchTests : IDisposable
     {
         Look(false);
         Look(false, ForegroundWatch.SleepGap.TotalSeconds - 0.5);
+        // A frame that works for a minute between two looks, without resting.
+        now += TimeSpan.FromMinutes(1);
+        Assert.False(watch.Look(false, now));
         Assert.Empty(notices);
         Assert.False(Look(false, 3600));
         Assert.Equal([true, false], notices);

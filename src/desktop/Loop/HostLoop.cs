@@ -48,6 +48,7 @@ public sealed class HostLoop(Runtime runtime, GameWindow window, SkiaScreen scre
 
         if (!quitting && foreground.Look(window.Minimised, runtime.WallClock.UtcNow))
         {
+            foreground.Rest(runtime.WallClock.UtcNow);
             Thread.Sleep(BackgroundPoll);
             return true;
         }
@@ -70,6 +71,7 @@ public sealed class HostLoop(Runtime runtime, GameWindow window, SkiaScreen scre
             var sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
             runtime.Log.Info($"first frame shown {sinceStart.TotalMilliseconds:F0} ms after start, {window.PixelSize.Width} × {window.PixelSize.Height} px");
         }
+        foreground.Rest(runtime.WallClock.UtcNow);
         Sleeper.Until(clock, done + pacer.Wait(start, done, runtime.Time.TargetFrameRate));
         return true;
     }
