@@ -89,7 +89,8 @@ cp "$work/data/cloudstep.log" "$out/cloudstep.log.tmp" && mv "$out/cloudstep.log
 logged "quit" || fail "the game did not log its quit"
 if grep -q ' error ' "$out/cloudstep.log"; then fail "the game logged an error"; fi
 # An interrupt (Ctrl+C in a terminal) is a quit too: the game has its last frame and ends cleanly.
-dotnet "$game" --data-dir "$work/interrupted" --seed 2 >"$work/interrupted.out" 2>&1 &
+# A script's background commands start with interrupts ignored, unlike a game started from a terminal.
+env --default-signal=INT dotnet "$game" --data-dir "$work/interrupted" --seed 2 >"$work/interrupted.out" 2>&1 &
 interrupted_pid=$!
 pids+=("$interrupted_pid")
 wait_for 30 "the second game's first frame" grep -q "first frame shown" "$work/interrupted/cloudstep.log"
