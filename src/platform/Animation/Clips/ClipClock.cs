@@ -6,9 +6,6 @@ namespace Cloudstep.Platform.Animation;
 /// </summary>
 internal static class ClipClock
 {
-    /// <summary>Before the first update: events at time 0 fire on the first update.</summary>
-    public const float NotStarted = -1e-6f;
-
     // A frame longer than a few loops of a short clip fires each event at most this many times.
     const int MaxLoopsPerFrame = 4;
 
@@ -21,13 +18,15 @@ internal static class ClipClock
     }
 
     /// <summary>
-    /// Calls <paramref name="fire"/> for each event passed between <paramref name="from"/> (excluded) and
-    /// <paramref name="to"/> (included), in order; stops when it answers false (the clip was left).
+    /// Calls <paramref name="fire"/> for each event passed between <paramref name="from"/> and <paramref name="to"/>
+    /// (included; <paramref name="from"/> too on the first update, so events at the start fire), in order; stops
+    /// when it answers false (the clip was left).
     /// </summary>
-    public static void Passed(AnimationClip clip, float from, float to, Func<AnimationEvent, bool> fire)
+    public static void Passed(AnimationClip clip, float from, float to, bool fresh, Func<AnimationEvent, bool> fire)
     {
         var events = clip.Events;
         if (events.Count == 0 || to <= from) return;
+        if (fresh) from = MathF.BitDecrement(from);
         var len = clip.Length;
         if (!clip.Loop)
         {

@@ -10,6 +10,7 @@ public sealed class Animator : Component, IAnimated
     AnimatorState? current;
     float elapsed;
     int entered;
+    bool fresh;
     readonly Dictionary<AnimationClip, ClipBinding> bindings = [];
     readonly Dictionary<string, float> numbers = [];
     readonly Dictionary<string, bool> flags = [];
@@ -75,7 +76,9 @@ public sealed class Animator : Component, IAnimated
         elapsed += dt * MathF.Max(0, Speed * state.Speed);
         Binding(state.Clip).Sample(ClipClock.SampleTime(state.Clip, elapsed));
         var version = entered;
-        ClipClock.Passed(state.Clip, from, elapsed, deliver);
+        var first = fresh;
+        if (elapsed > from) fresh = false;
+        ClipClock.Passed(state.Clip, from, elapsed, first, deliver);
         if (version == entered && EnabledInWorld) FollowTransitions();
     }
 
@@ -124,7 +127,8 @@ public sealed class Animator : Component, IAnimated
         current = state;
         entered++;
         // Events at the entry time itself fire on the next update.
-        elapsed = normalizedTime <= 0 ? ClipClock.NotStarted : normalizedTime * state.Clip.Length - 1e-6f;
+        elapsed = MathF.Max(0, normalizedTime) * state.Clip.Length;
+        fresh = true;
         Binding(state.Clip).Sample(ClipClock.SampleTime(state.Clip, elapsed));
     }
 

@@ -34,7 +34,8 @@ public class AnimationComponent : Component, IAnimated
         if (!states.TryGetValue(transition, out var state)) states[transition] = state = new AnimationState(this, transition);
         var start = transition.NormalizedStartTime;
         // Events at the start time fire on the first update.
-        state.Time = start <= 0 ? ClipClock.NotStarted : start * transition.Clip.Length - 1e-6f;
+        state.Time = MathF.Max(0, start) * transition.Clip.Length;
+        state.Fresh = true;
         CurrentState = state;
         played++;
         Binding(transition.Clip).Sample(ClipClock.SampleTime(transition.Clip, state.Time));
@@ -65,12 +66,16 @@ public class AnimationComponent : Component, IAnimated
         state.Time += dt * MathF.Max(0, Speed * state.Transition.Speed);
         Binding(clip).Sample(ClipClock.SampleTime(clip, state.Time));
         var version = played;
+        var first = state.Fresh;
+        if (state.Time > from) state.Fresh = false;
         var outer = AnimationState.Enter(state);
         try
         {
-            ClipClock.Passed(clip, from, state.Time, deliver);
+            ClipClock.Passed(clip, from, state.Time, first, deliver);
             if (version != played) return;
-            if (!FireTransitionEvents(state, from / clip.Length, state.Time / clip.Length, version)) return;
+            var lo = from / clip.Length;
+            if (first) lo = MathF.BitDecrement(lo);
+            if (!FireTransitionEvents(state, lo, state.Time / clip.Length, version)) return;
             var end = state.Transition.Events;
             if (end.OnEnd is { } onEnd && state.NormalizedTime >= end.EndTime) onEnd();
         }

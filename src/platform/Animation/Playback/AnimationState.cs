@@ -17,6 +17,8 @@ public sealed class AnimationState
 
     /// <summary>Seconds played since the start, counted on past the end.</summary>
     public float Time { get; internal set; }
+    /// <summary>Not yet updated since it was played: events at the start time are still to fire.</summary>
+    internal bool Fresh;
     public float NormalizedTime => MathF.Max(Time, 0) / Clip.Length;
 
     /// <summary>The player's current state.</summary>
