@@ -33,14 +33,14 @@ public sealed partial class ParticleSystem : Renderer, IAnimated
     public bool Looping { get; set; } = true;
     public bool PlayOnStart { get; set; } = true;
     public int MaxParticles { get; set; } = 1000;
-    public Range StartLifetime { get; set; } = new(1, 1);
+    public RandomRange StartLifetime { get; set; } = new(1, 1);
     /// <summary>Units a second along the shape's direction.</summary>
-    public Range StartSpeed { get; set; } = new(2, 2);
+    public RandomRange StartSpeed { get; set; } = new(2, 2);
     /// <summary>Diameter in units.</summary>
-    public Range StartSize { get; set; } = new(0.3f, 0.3f);
-    public Range StartRotation { get; set; }
+    public RandomRange StartSize { get; set; } = new(0.3f, 0.3f);
+    public RandomRange StartRotation { get; set; }
     /// <summary>Degrees a second.</summary>
-    public Range Spin { get; set; }
+    public RandomRange Spin { get; set; }
     public SKColor StartColor { get; set; } = SKColors.White;
     /// <summary>When set, each particle's colour is drawn between <see cref="StartColor"/> and this.</summary>
     public SKColor? StartColorAlt { get; set; }

@@ -1,9 +1,9 @@
 namespace Cloudstep.Platform.Effects;
 
 /// <summary>A value drawn evenly between two bounds for each new particle; equal bounds give a constant.</summary>
-public readonly record struct Range(float Min, float Max)
+public readonly record struct RandomRange(float Min, float Max)
 {
-    public static implicit operator Range(float value) => new(value, value);
+    public static implicit operator RandomRange(float value) => new(value, value);
 
     internal float Pick(ref FastRandom random) => Min + (Max - Min) * random.NextFloat();
 }
