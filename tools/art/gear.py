@@ -37,9 +37,9 @@ def blade_sword(s, blade, guard, grip, pommel, half=6, tip=-56, base=22, ridge=T
 
 @icon("sword-peach")
 def sword_peach(s, g):
-    s.open("rotate(45)")
+    s.open("rotate(45) scale(1.12)")
     wood = "#c98b5e"
-    s.path("M0 -54Q7 -50 7 -42L7 22H-7L-7 -42Q-7 -50 0 -54Z", fill=s.shade(wood, x2=1, y2=0))
+    s.path("M0 -54Q8 -50 8 -42L8 22H-8L-8 -42Q-8 -50 0 -54Z", fill=s.shade(wood, x2=1, y2=0))
     for y in (-30, -6, 12):  # grain of the branch
         s.line(f"M-3 {y}Q0 {y + 5} 3 {y + 9}", dark(wood, 0.3), 1.3)
     s.line("M2 -46V18", light(wood, 0.45), 1.5)
@@ -57,10 +57,10 @@ def sword_peach(s, g):
 
 @icon("sabre-steel")
 def sabre_steel(s, g):
-    s.open("rotate(45)")
+    s.open("rotate(45) scale(1.12)")
     steel = "#c9d2d6"
     # single edge, flat back, the point lifting toward the back like a goose feather
-    s.path("M-5 22V-40Q-5 -52 2 -58Q7 -46 6 -30L6 22Z", fill=s.shade(steel, x2=1, y2=0))
+    s.path("M-6 22V-40Q-6 -52 2 -58Q8 -46 7 -30L7 22Z", fill=s.shade(steel, x2=1, y2=0))
     s.line("M-2 -44V18", light(steel, 0.8), 1.6)
     s.line("M5 -28V20", dark(steel, 0.3), 1.2)
     s.ellipse(0, 25, 12, 4.5, fill=s.shade("#8d9aa0"))
@@ -75,8 +75,8 @@ def sabre_steel(s, g):
 @icon("sword-frost")
 def sword_frost(s, g):
     s.aura(g, "#9fdcf0")
-    s.open("rotate(45)")
-    blade_sword(s, "#b9e4f2", "#d6dde2", "#2f5f7a", "#a6d8ea", half=6.5)
+    s.open("rotate(45) scale(1.12)")
+    blade_sword(s, "#b9e4f2", "#d6dde2", "#2f5f7a", "#a6d8ea", half=7.5)
     for y in (-36, -16, 4):  # hoarfrost along the spine
         s.path(f"M0 {y - 5}L2 {y - 1}L6 {y}L2 {y + 1}L0 {y + 5}L-2 {y + 1}L-6 {y}L-2 {y - 1}Z",
                fill="#ffffff", sw=0, extra=' fill-opacity="0.9"')
@@ -88,7 +88,7 @@ def sword_frost(s, g):
 @icon("spear-tassel")
 def spear_tassel(s, g):
     s.aura(g, "#f0a070")
-    s.open("rotate(45)")
+    s.open("rotate(45) scale(1.12)")
     s.path("M-3 -30H3V60H-3Z", fill=s.shade("#7a4b2e", x2=1, y2=0))
     s.line("M-1 -26V58", light("#7a4b2e", 0.4), 1.2)
     s.path("M0 -62Q9 -46 6 -34L-6 -34Q-9 -46 0 -62Z", fill=s.shade("#d3dbe0", x2=1, y2=0))
@@ -145,7 +145,7 @@ def whisk_silver(s, g):
 @icon("mace-thunder")
 def mace_thunder(s, g):
     s.aura(g, "#b8a0f0")
-    s.open("rotate(45)")
+    s.open("rotate(45) scale(1.12)")
     iron = "#6f7a88"
     # a square rod in knotted sections, like bamboo cast in iron
     s.path("M-6 -56L0 -62L6 -56V16H-6Z", fill=s.shade(iron, x2=1, y2=0))
@@ -170,8 +170,8 @@ def sword_heaven(s, g):
     # a bank of cloud cut in two behind the blade
     s.path("M-60 20Q-56 8 -44 10Q-40 -2 -26 2Q-22 12 -30 22Z", fill=s.shade("#f4f0e4", lo=0.3), sw=2.2)
     s.path("M60 -20Q56 -8 44 -10Q40 2 26 -2Q22 -12 30 -22Z", fill=s.shade("#f4f0e4", lo=0.3), sw=2.2)
-    s.open("rotate(45)")
-    blade_sword(s, "#f5f0dc", "#e0b85a", "#2b3f49", "#ffe08a", half=7.5, tip=-60)
+    s.open("rotate(45) scale(1.12)")
+    blade_sword(s, "#f5f0dc", "#e0b85a", "#2b3f49", "#ffe08a", half=8.5, tip=-58)
     s.path("M-10 20Q0 12 10 20", fill="none")
     s.circle(0, 23, 3, fill=s.ball("#4fd0b4"), sw=1.6)
     s.close()
@@ -269,33 +269,40 @@ def circlet_moon(s, g):
 def crown_stars(s, g):
     s.aura(g, "#ffe090", r=62)
     gold = "#e0b85a"
-    # the flat board of a ceremonial crown and its strings of beads
-    s.path("M-54 -30L54 -30L48 -18L-48 -18Z", fill=s.shade("#2b3f49"))
-    s.line("M-50 -26H50", gold, 1.6)
-    for k in range(7):
-        x = -42 + k * 14
-        s.line(f"M{x} -18V{8 + (k % 2) * 8}", INK, 1.6)
+    # a lacquer crown cap under a flat board, a string of star-beads hanging before the eyes
+    s.path("M-28 -16Q-30 26 -24 40H24Q30 26 28 -16Z", fill=s.shade("#2b3f49"))
+    s.path("M-26 28H26L24 40H-24Z", fill=s.shade(gold), sw=2.2)
+    s.path("M-6 -16V28M6 -16V28", fill="none", sw=1.6, stroke=gold)
+    s.circle(0, 12, 6, fill=s.ball("#c9523c"), sw=2)
+    s.path("M-56 -30L52 -34L58 -20L-50 -16Z", fill=s.shade("#2b3f49", lo=0.2))
+    s.path("M-50 -16L58 -20L58 -15L-50 -11Z", fill=s.shade(gold), sw=2)
+    for (x, y) in ((-30, -25), (-8, -27), (14, -28), (36, -28)):
+        s.spark(x, y, 4, "#f4e2a0")
+    for k, x in enumerate((-44, -30, 38, 52)):
+        top = -12 - (x + 50) * 0.04
+        s.line(f"M{x} {top:.1f}V{top + 24:.1f}", INK, 1.6)
         for j in range(3):
-            s.circle(x, -10 + j * 8 + (k % 2) * 4, 3, fill=s.ball("#f4e2a0" if j != 1 else "#9ad0f0"), sw=1.4)
-    s.path("M-30 -18Q-34 20 -20 36H20Q34 20 30 -18Z", fill=s.shade(gold))
-    s.path("M-22 4H22", fill="none", sw=2)
-    s.circle(0, 16, 6, fill=s.ball("#c9523c"), sw=2)
-    s.line("M-20 28H20", dark(gold, 0.3), 1.6)
-    s.sparks(g, [(-46, -46, 7), (44, -46, 6), (50, 22, 5)])
+            c = ("#f4e2a0", "#9ad0f0", "#f0a0a0")[(k + j) % 3]
+            s.circle(x, top + 6 + j * 8, 3.6, fill=s.ball(c), sw=1.4)
+    s.sparks(g, [(-46, -48, 7), (44, -50, 6), (50, 30, 5)])
 
 
 # ---------------------------------------------------------------- chest
 
-ROBE = ("M-14 -46L0 -30L14 -46L36 -40L58 6L42 16L30 -6L32 52L-32 52L-30 -6L-42 16L-58 6L-36 -40Z")
+ROBE = ("M-14 -50L0 -34L14 -50L34 -46Q52 -32 60 14L42 24Q36 10 30 -2L40 54Q0 60 -40 54L-30 -2Q-36 10 -42 24L-60 14"
+        "Q-52 -32 -34 -46Z")
 VEST = ("M-14 -46L0 -30L14 -46L34 -42L36 -8L34 48L-34 48L-36 -8L-34 -42Z")
 
 
 def robe(s, cloth, trim, belt):
     s.path(ROBE, fill=s.shade(cloth))
-    s.path("M-14 -46L0 -30L14 -46L20 -44L0 -18L-20 -44Z", fill=s.shade(trim), sw=2.2)
-    s.path("M-20 -44L12 2", fill="none", sw=2)
-    s.path("M-32 -2H32V8H-32Z", fill=s.shade(belt), sw=2.4)
-    s.line("M-36 -38L-52 4M36 -38L52 4", dark(cloth, 0.2), 1.4)
+    s.path("M-14 -50L0 -34L14 -50L20 -48L0 -22L-20 -48Z", fill=s.shade(trim), sw=2.2)
+    s.path("M-20 -48L12 -4", fill="none", sw=2)
+    s.path("M60 14L42 24L44 28L62 18Z", fill=s.shade(trim), sw=1.8)
+    s.path("M-60 14L-42 24L-44 28L-62 18Z", fill=s.shade(trim), sw=1.8)
+    s.path("M-31 -8H31L32 2H-32Z", fill=s.shade(belt), sw=2.4)
+    s.line("M-34 -38Q-46 -20 -52 2M34 -38Q46 -20 52 2", dark(cloth, 0.2), 1.4)
+    s.line("M-8 10L-12 50M10 10L14 50", dark(cloth, 0.15), 1.2)
 
 
 @icon("robe-hemp")
@@ -634,19 +641,25 @@ def trousers_silk(s, g):
 def skirt_iron(s, g):
     s.aura(g, "#b0b8c4")
     iron = "#6a7580"
-    s.path("M-30 -46H30V-34H-30Z", fill=s.shade("#8a5a38"), sw=2.4)
-    s.circle(0, -40, 6, fill=s.ball("#c9a45c"), sw=2)
-    # two aprons of overlapping iron plates
+    # two flaring panels of iron scales either side of a front plate, hung from a leather band
     for side in (-1, 1):
-        for r in range(4):
-            y = -32 + r * 20
-            x0 = side * 2
-            x1 = side * (30 + r * 4)
-            s.path(f"M{x0} {y}L{x1} {y}L{x1 + side * 2} {y + 22}L{x0} {y + 22}Z", fill=s.shade(iron), sw=2)
-            for k in range(1, 4):
-                xx = x0 + (x1 - x0) * k / 4
-                s.line(f"M{xx:.1f} {y + 2}V{y + 20}", dark(iron, 0.35), 1.1)
-            s.line(f"M{x0} {y + 2}L{x1} {y + 2}", light(iron, 0.5), 1.1)
+        s.path(f"M{side * 2} -34L{side * 30} -34L{side * 46} 42Q{side * 24} 50 {side * 2} 44Z", fill=s.shade(iron))
+        for r in range(7):
+            y = -32 + r * 11
+            x_out = 30 + 16 * (y + 34) / 76
+            n = int((x_out - 2) // 9)
+            for k in range(n):
+                x = side * (3 + k * 9 + (r % 2) * 4.5)
+                if abs(x) + 9 > x_out:
+                    continue
+                x0 = x if side > 0 else x - 9
+                s.path(f"M{x0:.1f} {y}q4.5 10 9 0q-4.5 4 -9 0z", fill=s.shade("#9aa6b0"), sw=1.1)
+    s.path("M-12 -34H12L10 34L0 44L-10 34Z", fill=s.shade("#8a6a3a"), sw=2.4)
+    s.circle(0, -8, 7, fill=s.ball("#c9a45c"), sw=2)
+    s.path("M-4 -10L0 -6L4 -10", fill="none", sw=1.4)
+    s.line("M-6 10H6M-6 20H6", "#c9a45c", 1.6)
+    s.path("M-32 -46H32V-34H-32Z", fill=s.shade("#8a5a38"), sw=2.4)
+    s.line("M-30 -40H30", "#c9a45c", 1.2)
 
 
 @icon("greaves-thunder")

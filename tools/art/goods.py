@@ -83,16 +83,18 @@ def wolf_fang(s, g):
 @icon("ice-silk")
 def ice_silk(s, g):
     s.aura(g, "#cfeaf4")
-    # a pale cocoon and the skein spun from it
-    s.path("M-44 -6Q-40 -30 -18 -28Q-4 -26 -4 -10Q-4 8 -22 12Q-42 14 -44 -6Z", fill=s.shade("#f0f8fc", lo=0.3))
-    for k in range(4):
-        s.line(f"M{-40 + k * 9} -24Q{-34 + k * 9} -10 {-40 + k * 9} 8", "#b8d4e0", 1)
-    s.path("M6 -20Q50 -30 50 6Q50 40 8 40Q-12 40 -10 20", fill="none", sw=9, stroke=INK)
-    s.path("M6 -20Q50 -30 50 6Q50 40 8 40Q-12 40 -10 20", fill="none", sw=5.6, stroke="#e6f4fa")
-    for k in range(3):
-        s.path(f"M{8 + k * 4} -16Q{44 - k * 4} -22 {44 - k * 4} 6Q{44 - k * 4} {34 - k * 4} {10 + k * 2} {34 - k * 4}",
-               fill="none", sw=0.9, stroke="#9cc4d8")
-    s.path("M-10 20Q-30 30 -50 52", fill="none", sw=1.4, stroke="#dff2fa")
+    # a hank of ice-silk twisted once and tied, a loose end curling free
+    for cx in (-24, 24):
+        s.ellipse(cx, 0, 26, 18, fill="none", sw=14, stroke=INK)
+        s.ellipse(cx, 0, 26, 18, fill="none", sw=10, stroke=s.lin("#ffffff", "#d8eef6", "#9cc4d8"))
+        for k in (-3, 0, 3):
+            s.ellipse(cx, 0, 26 + k, 18 + k, fill="none", sw=0.9, stroke="#8ab4c8")
+    s.path("M-6 -12L6 -12L8 12L-8 12Z", fill=s.shade("#4f7fa8"), sw=2.2)
+    s.line("M-7 -4H7M-7 4H7", "#cfe6f4", 1.2)
+    s.path("M8 12Q20 40 46 36Q56 34 54 24", fill="none", sw=4, stroke=INK)
+    s.path("M8 12Q20 40 46 36Q56 34 54 24", fill="none", sw=1.8, stroke="#eef8fc")
+    for (x, y) in ((-40, -22), (40, -24)):
+        s.line(f"M{x - 5} {y}H{x + 5}M{x} {y - 5}V{y + 5}", "#ffffff", 1.6)
     s.sparks(g, [(30, -44, 6)])
 
 
@@ -326,4 +328,7 @@ def peach(s, g):
     s.path("M2 -40Q-16 -56 -40 -52Q-26 -34 -2 -38Z", fill=s.shade("#6ab06a"), sw=2)
     s.path("M8 -40Q22 -60 42 -56Q34 -38 8 -40Z", fill=s.shade("#5a9a5a"), sw=2)
     s.line("M2 -40Q-18 -48 -32 -48", "#3f7a4e", 1.2)
+    # the small bite out of its shoulder that nobody owns up to
+    s.path("M42 -24Q34 -22 35 -15Q30 -10 35 -4Q38 0 45 -2", fill="#fff2dc", sw=2)
+    s.line("M40 -20Q38 -16 40 -14M38 -9Q37 -6 40 -4", "#f0c8b0", 1.2)
     s.sparks(g, [(38, 30, 7), (-44, 36, 5)])

@@ -74,7 +74,7 @@ def flying_sword(s, c, hi, lo):
 def leaf_blades(s, c, hi, lo):
     glow(s, 0, 0, 48, c, 0.35)
     s.path("M-40 30Q-10 50 30 20", fill="none", sw=2.4, stroke=hi, extra=' stroke-opacity="0.4"')
-    for (x, y, rot, sc) in ((-26, 14, -20, 0.8), (2, -4, 10, 1.0), (28, -28, 35, 0.9)):
+    for (x, y, rot, sc) in ((-26, 18, -20, 1.0), (2, -2, 10, 1.2), (26, -26, 35, 1.05)):
         s.open(f"translate({x} {y}) rotate({rot}) scale({sc})")
         s.path("M-26 0Q-6 -14 26 0Q-6 14 -26 0Z", fill=s.lin(hi, c, lo), sw=2.2)
         s.line("M-22 0H22", lo, 1.4)
@@ -284,11 +284,18 @@ def ripple_step(s, c, hi, lo):
 @skill("BodyLightningStep", "thunder")
 def lightning_step(s, c, hi, lo):
     glow(s, 0, 0, 50, c, 0.4)
-    # three footprints struck along one zigzag flash
-    bolt(s, "M-48 40L-20 16L-28 8L8 -12L0 -20L44 -44", c, hi, 4)
-    foot(s, s.lin("#ffffff", hi), "translate(-30 28) rotate(50) scale(0.55)")
-    foot(s, s.lin("#ffffff", hi), "translate(-4 -2) rotate(50) scale(0.65)")
-    foot(s, s.lin("#ffffff", hi), "translate(26 -28) rotate(50) scale(0.75)")
+    # a flash of a dash: the boot already gone ahead of its own afterimages
+    for k, op in ((2, 0.3), (1, 0.55)):
+        s.open(f"translate({-k * 16} {k * 12})")
+        s.path("M-8 -40H10L12 -8Q26 -6 32 2Q32 10 24 10H-8Q-12 10 -11 -2Z", fill=c, sw=0,
+               extra=f' fill-opacity="{op}"')
+        s.close()
+    bolt(s, "M-50 46L-28 24L-34 18L-8 0", c, hi, 3.4)
+    s.path("M4 -44H24L26 -10Q42 -8 48 2Q48 10 40 10H4Q-2 10 -1 -2Z", fill=s.shade("#e8e0c8"), sw=2.4)
+    s.path("M4 -44H24V-36H4Z", fill=s.shade(c), sw=2)
+    bolt(s, "M10 -26L20 -18L12 -14L22 -4", c, hi, 2.4)
+    for (x, y) in ((44, -30), (-40, -26)):
+        s.spark(x, y, 5, hi)
 
 
 # ---------------------------------------------------------------- great arts
@@ -296,38 +303,37 @@ def lightning_step(s, c, hi, lo):
 @skill("GoldSwordRain", "gold")
 def sword_rain(s, c, hi, lo):
     glow(s, 0, -10, 52, c, 0.45)
-    s.path("M-52 -36Q-30 -54 0 -48Q30 -54 52 -36", fill="none", sw=3, stroke=hi, extra=' stroke-opacity="0.5"')
-    for (x, y, sc) in ((-32, -8, 0.6), (-10, 10, 0.8), (14, -4, 0.7), (34, 14, 0.62), (0, -30, 0.5)):
+    s.path("M-52 -40Q-30 -54 0 -48Q30 -54 52 -40", fill="none", sw=3, stroke=hi, extra=' stroke-opacity="0.5"')
+    for (x, y, sc) in ((-30, -2, 0.72), (30, 2, 0.72), (0, 10, 0.95), (-14, -24, 0.55), (16, -26, 0.55)):
         s.open(f"translate({x} {y}) rotate(180) scale({sc})")
-        trail(s, "M0 42V66", hi, 3, 0.5)
-        s.path("M0 -44L6 -34V14H-6V-34Z", fill=s.lin(hi, c, lo, x2=1, y2=0), sw=2.4)
-        s.path("M-14 14Q0 10 14 14L12 20H-12Z", fill=s.shade(c), sw=2.2)
-        s.path("M-3 20H3V36H-3Z", fill=lo, sw=2)
+        trail(s, "M0 40V64", hi, 3.4, 0.55)
+        s.path("M0 -48L7 -38V14H-7V-38Z", fill=s.lin(hi, c, lo, x2=1, y2=0), sw=2.6)
+        s.line("M0 -42V10", "#ffffff", 1.6)
+        s.path("M-15 14Q0 10 15 14L13 20H-13Z", fill=s.shade(c), sw=2.2)
+        s.path("M-3.5 20H3.5V36H-3.5Z", fill=lo, sw=2)
         s.close()
-    s.path("M-50 48Q0 40 50 48", fill="none", sw=2, stroke=c, extra=' stroke-opacity="0.7"')
+    s.path("M-50 50Q0 42 50 50", fill="none", sw=2, stroke=c, extra=' stroke-opacity="0.7"')
 
 
 @skill("WoodBlossomStorm", "wood")
 def blossom_storm(s, c, hi, lo):
-    glow(s, 0, 0, 52, "#f8c8d8", 0.4)
-    for k in range(3):  # the spiral of the storm
-        r0 = 10 + k * 14
-        s.path(f"M{r0} 0A{r0} {r0} 0 1 1 {-r0 * 0.7:.1f} {-r0 * 0.7:.1f}", fill="none", sw=2.6, stroke=hi,
-               extra=f' stroke-opacity="{0.7 - k * 0.15:.2f}"')
-    for k in range(9):
-        a = k * 0.9
-        r = 12 + k * 4.6
-        x, y = r * math.cos(a), r * math.sin(a)
-        s.open(f"translate({x:.1f} {y:.1f}) rotate({k * 41})")
-        if k % 3 == 2:
-            s.path("M-8 0Q0 -6 8 0Q0 6 -8 0Z", fill=s.lin(hi, c, lo), sw=1.6)
-        else:
-            for p in range(5):
-                s.open(f"rotate({p * 72})")
-                s.path("M0 0Q-4 -5 0 -9Q4 -5 0 0Z", fill="#f8c0d0", sw=1.2)
-                s.close()
-            s.circle(0, 0, 1.6, fill="#f0d070", sw=0)
+    glow(s, 0, 0, 52, "#f8c8d8", 0.35)
+    for k in range(3):  # the arms of the storm
+        s.open(f"rotate({k * 120})")
+        s.path("M4 -4Q30 -10 36 -36Q44 -8 20 8Z", fill=s.lin(hi, c), sw=1.8, extra=' fill-opacity="0.8"')
         s.close()
+    blossoms = ((0, -36, 9), (34, 8, 10), (-30, 22, 9), (-36, -20, 6.5), (20, 36, 6.5), (36, -30, 6))
+    for (x, y, r) in blossoms:
+        for p in range(5):
+            a = math.radians(p * 72 - 90)
+            s.circle(x + r * 0.62 * math.cos(a), y + r * 0.62 * math.sin(a), r * 0.5, fill=s.ball("#f8c4d4", hi=0.5),
+                     sw=1.4)
+        s.circle(x, y, r * 0.28, fill="#f0d070", sw=1)
+    for (x, y, rot) in ((12, -20, 30), (-12, 40, -40), (44, 30, 70)):
+        s.open(f"translate({x} {y}) rotate({rot})")
+        s.path("M-8 0Q0 -6 8 0Q0 6 -8 0Z", fill=s.lin(hi, c, lo), sw=1.6)
+        s.close()
+    s.circle(0, 0, 6, fill=s.ball(hi), sw=1.6)
 
 
 @skill("WaterFrostDomain", "water")

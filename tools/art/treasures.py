@@ -144,7 +144,7 @@ def banner(s, g):
 def zither(s, g):
     s.aura(g, "#e0a070")
     wood = "#5a3426"
-    s.open("rotate(-18)")
+    s.open("rotate(-15) scale(1.02 1.35)")
     # a long qin, one end scorched black
     s.path("M-58 -10Q-58 -18 -48 -18H50Q58 -16 58 -8V8Q58 16 50 18H-48Q-58 18 -58 10Z", fill=s.shade(wood))
     s.path("M-58 -10Q-58 -18 -48 -18H-30V18H-48Q-58 18 -58 10Z", fill=s.shade("#1e1a18"), sw=0)
