@@ -5,6 +5,8 @@ using Cloudstep.Desktop.Startup;
 using Cloudstep.Desktop.Window;
 using Cloudstep.Platform;
 using Cloudstep.Platform.Drawing;
+using DataFolder = Cloudstep.Desktop.Startup.DataFolder;
+using LaunchOptions = Cloudstep.Desktop.Startup.LaunchOptions;
 
 namespace Cloudstep.Desktop;
 
