@@ -1,0 +1,30 @@
+using Cloudstep.Game;
+
+namespace Cloudstep.Tests.Content;
+
+/// <summary>The shipped tables and texts, read straight from the content folder of the source tree.</summary>
+public sealed class ContentFiles : ITextAssetSource
+{
+    static readonly string[] Folders = ["tables", "texts"];
+
+    public static readonly string Root = FindRoot();
+
+    public string? LoadText(string key)
+    {
+        foreach (var folder in Folders)
+        {
+            var dir = Path.Combine(Root, folder);
+            if (!Directory.Exists(dir)) continue;
+            foreach (var file in Directory.EnumerateFiles(dir))
+                if (Path.GetFileNameWithoutExtension(file) == key) return File.ReadAllText(file);
+        }
+        return null;
+    }
+
+    static string FindRoot()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+            if (File.Exists(Path.Combine(dir.FullName, "Cloudstep.sln"))) return Path.Combine(dir.FullName, "src", "content");
+        throw new DirectoryNotFoundException("The source tree with the content folder was not found.");
+    }
+}
