@@ -8,12 +8,12 @@ namespace Cloudstep.Game;
 /// </summary>
 public static class Seams
 {
-    static readonly Shared<Func<AllAffixType, AffixValue, Item>?> fateItem = new();
+    static readonly Shared<Func<AllAffixType, string, Item>?> fateItem = new();
     static readonly Shared<Func<List<AffixTypeData>, string>?> skillDescription = new();
     static readonly Shared<Action<string, float>?> lineTips = new();
 
     /// <summary>The item a starting fate grants for a grant entry (code 30003, 30004 or 30005 and its grant code).</summary>
-    public static Func<AllAffixType, AffixValue, Item>? FateItem { get => fateItem.Value; set => fateItem.Value = value; }
+    public static Func<AllAffixType, string, Item>? FateItem { get => fateItem.Value; set => fateItem.Value = value; }
 
     /// <summary>The description lines of a skill's affixes.</summary>
     public static Func<List<AffixTypeData>, string>? SkillDescription { get => skillDescription.Value; set => skillDescription.Value = value; }

@@ -2,15 +2,146 @@ namespace Cloudstep.Platform.Audio;
 
 /// <summary>
 /// Mixes the game's sounds into stereo samples that the host's audio device pulls. With no device nothing pulls
-/// and the game runs silently. <see cref="Paused"/> is the global audio pause.
+/// and the game runs silently. <see cref="Paused"/> is the global audio pause. The game calls it from the main
+/// loop and the device from its own thread; a lock held only for short work keeps the two apart.
 /// </summary>
 public partial class AudioMixer
 {
     public const int SampleRate = 44100;
 
-    /// <summary>The global pause: silence, and playing sounds hold their place.</summary>
-    public bool Paused { get; set; }
+    // Short ramps keep starts, stops, pauses and volume changes free of clicks.
+    const float RampSeconds = 0.006f;
+    const float StopFadeSeconds = 0.015f;
+    const float GainEase = 1f / (RampSeconds * SampleRate);
 
-    /// <summary>Fills interleaved stereo samples in [-1, 1]. Called from the audio thread.</summary>
-    public virtual void Render(Span<float> interleaved) => interleaved.Clear();
+    readonly Lock sync = new();
+    readonly List<VoiceState> voices = [];
+    int lastId;
+    float pauseGain = 1;
+    Limiter limiter = new();
+    VoiceState? music;
+    volatile bool paused;
+
+    /// <summary>The global pause: silence, and playing sounds hold their place.</summary>
+    public bool Paused
+    {
+        get => paused;
+        set => paused = value;
+    }
+
+    public float MasterVolume { get; set; } = 1;
+    /// <summary>Multiplies the music channel.</summary>
+    public float MusicVolume { get; set; } = 1;
+    /// <summary>Multiplies every sound that is not music.</summary>
+    public float EffectsVolume { get; set; } = 1;
+
+    /// <summary>Plays <paramref name="clip"/> once, or until stopped when <paramref name="loop"/>.</summary>
+    public Voice Play(SoundClip clip, float volume = 1, bool loop = false) => Start(clip, volume, loop, false, 0);
+
+    /// <summary>Puts <paramref name="clip"/> on the music channel, looping, fading out what was there.</summary>
+    public Voice PlayMusic(SoundClip clip, float volume = 1, float fadeSeconds = 1)
+    {
+        lock (sync)
+        {
+            if (music is { Done: false, Stopping: false } on && on.Clip == clip)
+            {
+                on.Volume = volume;
+                return new Voice(on.Id);
+            }
+        }
+        StopMusic(fadeSeconds);
+        return Start(clip, volume, true, true, fadeSeconds);
+    }
+
+    public void StopMusic(float fadeSeconds = 1)
+    {
+        lock (sync)
+        {
+            if (music is not null) BeginStop(music, fadeSeconds);
+            music = null;
+        }
+    }
+
+    public SoundClip? Music
+    {
+        get
+        {
+            lock (sync) return music?.Clip;
+        }
+    }
+
+    public void Stop(Voice voice, float fadeSeconds = StopFadeSeconds)
+    {
+        lock (sync)
+        {
+            if (Find(voice) is { } v) BeginStop(v, fadeSeconds);
+        }
+    }
+
+    public void StopAll()
+    {
+        lock (sync)
+        {
+            foreach (var v in voices) BeginStop(v, StopFadeSeconds);
+            music = null;
+        }
+    }
+
+    public void SetVolume(Voice voice, float volume)
+    {
+        lock (sync)
+        {
+            if (Find(voice) is { } v) v.Volume = volume;
+        }
+    }
+
+    public bool IsPlaying(Voice voice)
+    {
+        lock (sync) return Find(voice) is { Done: false, Stopping: false };
+    }
+
+    /// <summary>Frames of its clip a voice has played (within the current loop); −1 once it has ended.</summary>
+    public long PositionOf(Voice voice)
+    {
+        lock (sync) return Find(voice) is { Done: false } v ? (long)v.Position : -1;
+    }
+
+    public int VoiceCount
+    {
+        get
+        {
+            lock (sync) return voices.Count(v => !v.Done);
+        }
+    }
+
+    Voice Start(SoundClip clip, float volume, bool loop, bool isMusic, float fadeIn)
+    {
+        if (clip.Frames == 0) return Voice.None;
+        lock (sync)
+        {
+            var v = new VoiceState(++lastId, clip, volume, loop, isMusic);
+            if (fadeIn > 0)
+            {
+                v.Fade = 0;
+                v.FadeStep = 1 / (fadeIn * SampleRate);
+            }
+            voices.Add(v);
+            if (isMusic) music = v;
+            return new Voice(v.Id);
+        }
+    }
+
+    static void BeginStop(VoiceState v, float seconds)
+    {
+        if (v.Stopping || v.Done) return;
+        v.Stopping = true;
+        v.FadeStep = -1 / (MathF.Max(seconds, RampSeconds) * SampleRate);
+    }
+
+    VoiceState? Find(Voice voice)
+    {
+        foreach (var v in voices)
+            if (v.Id == voice.Id) return v;
+        return null;
+    }
 }

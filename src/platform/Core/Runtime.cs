@@ -13,6 +13,8 @@ public sealed class RuntimeOptions
     public IRewardedVideo? Video { get; init; }
     public ICompliance? Compliance { get; init; }
     public Settings? Settings { get; init; }
+    /// <summary>The asset store; by default the content folder beside the running program.</summary>
+    public Assets.AssetStore? Assets { get; init; }
 }
 
 /// <summary>
@@ -44,6 +46,8 @@ public sealed class Runtime : IDisposable
         Video = options.Video;
         Compliance = options.Compliance;
         Settings = options.Settings ?? new Settings();
+        Assets = options.Assets ?? new Assets.AssetStore();
+        Assets.Log ??= Log;
         current = this;
     }
 
@@ -62,6 +66,7 @@ public sealed class Runtime : IDisposable
     public IRewardedVideo? Video { get; }
     public ICompliance? Compliance { get; }
     public Settings Settings { get; }
+    public Assets.AssetStore Assets { get; }
     public Input.InputState Input { get; } = new();
     public Audio.AudioMixer Audio { get; set; } = new();
 

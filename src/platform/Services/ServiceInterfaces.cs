@@ -60,7 +60,12 @@ public interface IRewardedVideo
     void Play(RewardedVideoCallbacks callbacks);
 }
 
-public sealed record RewardedVideoAccount(string AppId, string AppKey, string PlacementId, string ScenarioId, string CustomDataPlacementId, string Channel, string SubChannel);
+public sealed record RewardedVideoAccount(string AppId, string AppKey, string PlacementId, string ScenarioId, string CustomDataPlacementId, string Channel, string SubChannel)
+{
+    // The app key is a secret: an account written to a log shows only whether it has one.
+    public override string ToString() =>
+        $"{nameof(RewardedVideoAccount)} {{ AppId = {AppId}, AppKey = {(AppKey.Length == 0 ? "not set" : "set")}, PlacementId = {PlacementId}, ScenarioId = {ScenarioId}, CustomDataPlacementId = {CustomDataPlacementId}, Channel = {Channel}, SubChannel = {SubChannel} }}";
+}
 
 public sealed class RewardedVideoCallbacks
 {

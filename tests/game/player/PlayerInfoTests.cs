@@ -148,7 +148,7 @@ public sealed class PlayerInfoTests : GameTestBase
     [Fact]
     public void Fate_items_enter_the_bag_numbered_by_its_count()
     {
-        Seams.FateItem = (code, value) => new Item { Name = code + value.ToString(), ItemID = 1 };
+        Seams.FateItem = (code, value) => new Item { Name = code + value, ItemID = 1 };
         info.StartFate = [Fate("30005:010201;10001:5;30004:010107;"), Fate("30003:0101;")];
         info.OnSetFateItemData();
         Assert.Equal([1, 1, 2], info.myBag.Select(static i => i.ItemIndex));

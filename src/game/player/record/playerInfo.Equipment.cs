@@ -65,7 +65,7 @@ public sealed partial class playerInfo
             foreach (var entry in ToolsUtil.GetFateAttr(fate.AddAttrStr))
             {
                 if (entry.affixType is not (AllAffixType.LingBao or AllAffixType.Equip or AllAffixType.Skill)) continue;
-                var item = source(entry.affixType, entry.affixTypeValue);
+                var item = source(entry.affixType, entry.affixTypeValue.ToString());
                 item.ItemIndex = Math.Max(1, myBag.Count);
                 myBag.Add(item);
             }

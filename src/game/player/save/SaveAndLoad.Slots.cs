@@ -18,7 +18,7 @@ public sealed partial class SaveAndLoad
     ISaveStore Store => Runtime.Saves;
 
     /// <summary>Whether the slot file of <paramref name="FileData"/> exists (a damaged one too).</summary>
-    public bool SearchSaveDataFile(string FileData) => Store.Exists(SlotFiles.FileOf(FileData));
+    public bool SearchSaveDataFile(string FileData) => Store.Exists(SlotFiles.SlotSaveFile(FileData));
 
     /// <summary>Writes the live record into the current slot, if it is that slot's own record.</summary>
     public void Save()
@@ -57,11 +57,11 @@ public sealed partial class SaveAndLoad
     public bool DeleteFileData(string FileData)
     {
         IsDelete = false;
-        if (Store.Exists(SlotFiles.FileOf(FileData)))
+        if (Store.Exists(SlotFiles.SlotSaveFile(FileData)))
         {
-            Store.Delete(SlotFiles.FileOf(FileData));
-            Store.Delete(SlotFiles.FileOf(SlotFiles.AllSkillKey(FileData)));
-            Store.Delete(SlotFiles.FileOf(SlotFiles.SectDataKey(FileData)));
+            Store.Delete(SlotFiles.SlotSaveFile(FileData));
+            Store.Delete(SlotFiles.AllSkillSaveFile(FileData));
+            Store.Delete(SlotFiles.SectDataSaveFile(FileData));
             if (ownedSlot == FileData) ownedRecord = null;
             IsDelete = true;
         }
@@ -95,7 +95,7 @@ public sealed partial class SaveAndLoad
             ownedComplete = true;
             sideFilesWritten.Clear();
         }
-        Store.Save(SlotFiles.FileOf(SaveData), SaveData, info);
+        Store.Save(SlotFiles.SlotSaveFile(SaveData), SaveData, info);
     }
 
     playerInfo LoadRecord(string slot)

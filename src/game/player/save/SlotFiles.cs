@@ -13,6 +13,15 @@ public static class SlotFiles
     /// <summary>The file that holds the value saved under <paramref name="key"/>.</summary>
     public static string FileOf(string key) => key + Extension;
 
+    /// <summary>The slot's record file.</summary>
+    public static string SlotSaveFile(string slot) => FileOf(slot);
+
+    /// <summary>The slot's file of generated sects.</summary>
+    public static string SectDataSaveFile(string slot) => FileOf(SectDataKey(slot));
+
+    /// <summary>The slot's file of the generated skill-book catalogue.</summary>
+    public static string AllSkillSaveFile(string slot) => FileOf(AllSkillKey(slot));
+
     public static string SectDataKey(string slot) => slot + SectData;
 
     public static string AllSkillKey(string slot) => slot + AllSkill;

@@ -1,0 +1,119 @@
+#!/usr/bin/env bash
+# Plays the built game for a moment on a virtual display, as a player would: waits for its window, takes a
+# screenshot, clicks in it, minimises and restores it, closes it, and checks that it quit cleanly after showing
+# its first frame. Every wait has a time limit. The screenshot and the game's log are kept in artifacts/smoke/.
+set -euo pipefail
+root="$(cd "$(dirname "$0")/.." && pwd)"
+game="$root/src/desktop/bin/Release/net10.0/cloudstep.dll"
+out="$root/artifacts/smoke"
+title='踏云录'
+rm -rf "$out" && mkdir -p "$out"
+work=$(mktemp -d)
+pids=()
+
+cleanup() {
+  for pid in "${pids[@]}"; do kill "$pid" 2>/dev/null || true; done
+  wait 2>/dev/null || true
+  rm -rf "$work"
+}
+trap cleanup EXIT
+
+fail() {
+  echo "smoke: $*" >&2
+  [[ -f "$work/game.out" ]] && { echo "--- the game's output:" >&2; cat "$work/game.out" >&2; }
+  exit 1
+}
+
+# wait_for SECONDS WHAT COMMAND...: runs COMMAND every tenth of a second until it succeeds.
+wait_for() {
+  local seconds=$1 what=$2; shift 2
+  local tries=$((seconds * 10))
+  until "$@" >/dev/null 2>&1; do
+    tries=$((tries - 1))
+    ((tries > 0)) || fail "gave up after ${seconds} s waiting for $what"
+    sleep 0.1
+  done
+}
+
+logged() { grep -q -- "$1" "$out/cloudstep.log"; }
+ticks() { awk '{print $14 + $15}' "/proc/$1/stat"; }
+
+# A free display number: the server picks it and writes it down.
+Xvfb -displayfd 3 -screen 0 1600x900x24 -nolisten tcp 3>"$work/display" 2>"$work/xvfb.log" &
+pids+=($!)
+wait_for 10 "the virtual display" test -s "$work/display"
+export DISPLAY=":$(head -n1 "$work/display")"
+
+openbox --sm-disable >"$work/wm.log" 2>&1 &
+pids+=($!)
+wait_for 10 "the window manager" wmctrl -m
+
+started=$(date +%s%N)
+dotnet "$game" --data-dir "$work/data" --seed 1 >"$work/game.out" 2>&1 &
+game_pid=$!
+pids+=("$game_pid")
+
+wait_for 30 "the game's window" xdotool search --name "^${title}\$"
+window=$(xdotool search --name "^${title}\$" | head -n1)
+ln -sf "$work/data/cloudstep.log" "$out/cloudstep.log"
+wait_for 30 "the first frame" logged "first frame shown"
+echo "smoke: window up $(( ($(date +%s%N) - started) / 1000000 )) ms after launch; $(grep -o 'first frame shown.*' "$out/cloudstep.log")"
+
+import -window root "$out/window.png" || fail "could not take a screenshot"
+xdotool mousemove --window "$window" 640 360 click 1 || fail "could not click in the window"
+
+# A new size means a new drawing surface: the game must go on painting.
+xdotool windowsize "$window" 900 700
+sleep 0.5
+import -window root "$out/window-resized.png" || fail "could not take a screenshot"
+
+xdotool windowminimize "$window"
+wait_for 10 "the game to go to the background" logged "to the background"
+sleep 0.5
+# Minimised, the game must cost next to nothing: under 1 % of a core.
+measure_seconds=4
+before=$(ticks "$game_pid")
+sleep "$measure_seconds"
+cpu_ms=$(( ($(ticks "$game_pid") - before) * 1000 / $(getconf CLK_TCK) ))
+echo "smoke: minimised, the game used ${cpu_ms} ms of processor time in ${measure_seconds} s"
+(( cpu_ms * 100 < measure_seconds * 1000 )) || fail "minimised, the game used ${cpu_ms} ms of processor time in ${measure_seconds} s"
+wmctrl -i -a "$window"
+wait_for 10 "the game to come back" logged "back from the background"
+
+wmctrl -i -c "$window"
+wait_for 15 "the game to quit" bash -c "! kill -0 $game_pid"
+status=0
+wait "$game_pid" || status=$?
+cp "$work/data/cloudstep.log" "$out/cloudstep.log.tmp" && mv "$out/cloudstep.log.tmp" "$out/cloudstep.log"
+((status == 0)) || fail "the game exited with status $status"
+logged "quit" || fail "the game did not log its quit"
+if grep -q ' error ' "$out/cloudstep.log"; then fail "the game logged an error"; fi
+# An interrupt (Ctrl+C in a terminal) is a quit too: the game has its last frame and ends cleanly.
+# A script's background commands start with interrupts ignored, unlike a game started from a terminal.
+env --default-signal=INT dotnet "$game" --data-dir "$work/interrupted" --seed 2 >"$work/interrupted.out" 2>&1 &
+interrupted_pid=$!
+pids+=("$interrupted_pid")
+wait_for 30 "the second game's first frame" grep -q "first frame shown" "$work/interrupted/cloudstep.log"
+kill -INT "$interrupted_pid"
+wait_for 15 "the interrupted game to quit" bash -c "! kill -0 $interrupted_pid"
+status=0
+wait "$interrupted_pid" || status=$?
+((status == 0)) || { cat "$work/interrupted.out" >&2; fail "after an interrupt the game exited with status $status"; }
+grep -q "info quit" "$work/interrupted/cloudstep.log" || fail "after an interrupt the game did not log its quit"
+echo "smoke: an interrupt quit the game cleanly"
+
+# Bad displays end with one line and status 1, not with a crash.
+expect_refusal() {
+  local what=$1 display=$2 pattern=$3 status=0
+  DISPLAY="$display" timeout 30 dotnet "$game" --data-dir "$work/refused" >"$work/refused.out" 2>&1 || status=$?
+  ((status == 1)) || { cat "$work/refused.out" >&2; fail "with $what the game exited with status $status, not 1"; }
+  grep -q "$pattern" "$work/refused.out" || { cat "$work/refused.out" >&2; fail "with $what the game did not say '$pattern'"; }
+  echo "smoke: with $what: $(grep "$pattern" "$work/refused.out")"
+}
+expect_refusal "a display nobody serves" ":$(( $(head -n1 "$work/display") + 1000 ))" "cannot reach the display"
+Xvfb -displayfd 4 -extension GLX -nolisten tcp 4>"$work/display-nogl" 2>"$work/xvfb-nogl.log" &
+pids+=($!)
+wait_for 10 "the display without GL" test -s "$work/display-nogl"
+expect_refusal "a display without GL" ":$(head -n1 "$work/display-nogl")" "no usable OpenGL"
+
+echo "smoke: passed; $(grep -o '[0-9]* frames shown.*' "$out/cloudstep.log"); screenshot in artifacts/smoke/window.png"

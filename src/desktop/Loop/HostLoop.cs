@@ -1,0 +1,87 @@
+using System.Diagnostics;
+using Cloudstep.Desktop.Window;
+using Cloudstep.Platform;
+using Cloudstep.Platform.Drawing;
+
+namespace Cloudstep.Desktop.Loop;
+
+/// <summary>
+/// Drives the game in the window: each turn polls the window, hands its input to the game, runs one frame,
+/// paints it and waits for the next frame's moment. In the background it only polls, slowly.
+/// </summary>
+public sealed class HostLoop(Runtime runtime, GameWindow window, SkiaScreen screen, ScreenPainter painter, QuitSignals signals)
+{
+    /// <summary>How often a minimised game looks at its window: rarely enough to cost next to nothing.</summary>
+    public static readonly TimeSpan BackgroundPoll = TimeSpan.FromMilliseconds(100);
+
+    readonly Stopwatch clock = Stopwatch.StartNew();
+    readonly FramePacer pacer = new();
+    readonly ForegroundWatch foreground = new(runtime);
+    readonly InputFeeder feeder = new();
+    readonly RawInput raw = new();
+    readonly FrameStats stats = new();
+    double lastFrame = double.NaN;
+    bool shown;
+
+    /// <summary>Runs until the game has quit and had its last frame.</summary>
+    public void Run()
+    {
+        runtime.PauseChanged += OnPauseChanged;
+        Sleeper.UseFineTimer();
+        try
+        {
+            while (Turn()) { }
+        }
+        finally
+        {
+            Sleeper.EndFineTimer();
+            runtime.PauseChanged -= OnPauseChanged;
+            runtime.Log.Info(stats.Summary());
+        }
+    }
+
+    bool Turn()
+    {
+        window.Poll();
+        if (window.CloseRequested || signals.Received) runtime.Quit();
+        var quitting = runtime.QuitRequested;
+
+        if (!quitting && foreground.Look(window.Minimised, runtime.WallClock.UtcNow))
+        {
+            foreground.Rest(runtime.WallClock.UtcNow);
+            Thread.Sleep(BackgroundPoll);
+            return true;
+        }
+
+        var start = clock.Elapsed.TotalSeconds;
+        WindowInput.Read(raw);
+        feeder.Feed(raw, runtime.Input);
+        runtime.Frame(double.IsNaN(lastFrame) ? 0 : start - lastFrame);
+        lastFrame = start;
+        // The frame after a quit is the game's last, for saving: it is not shown.
+        if (quitting) return false;
+
+        screen.Paint(painter, runtime, window.PixelSize);
+        window.Present();
+        var done = clock.Elapsed.TotalSeconds;
+        stats.Add(done - start);
+        if (!shown)
+        {
+            shown = true;
+            var sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
+            runtime.Log.Info($"first frame shown {sinceStart.TotalMilliseconds:F0} ms after start, {window.PixelSize.Width} × {window.PixelSize.Height} px");
+        }
+        foreground.Rest(runtime.WallClock.UtcNow);
+        Sleeper.Until(clock, done + pacer.Wait(start, done, runtime.Time.TargetFrameRate));
+        return true;
+    }
+
+    void OnPauseChanged(bool background)
+    {
+        runtime.Log.Info(background ? "to the background" : "back from the background");
+        runtime.Input.ReleaseAll();
+        // Time away is not frame time: the first frame back starts the clock and the schedule afresh.
+        lastFrame = double.NaN;
+        pacer.Reset();
+    }
+}

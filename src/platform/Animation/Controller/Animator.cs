@@ -1,0 +1,140 @@
+namespace Cloudstep.Platform.Animation;
+
+/// <summary>
+/// Plays a controller's states on the figure it is attached to: keeps the current state and its time, the parameter
+/// values and the triggers; fires the clips' events; follows the transitions. Disabling it freezes the figure.
+/// </summary>
+public sealed class Animator : Component, IAnimated
+{
+    AnimatorController? controller;
+    AnimatorState? current;
+    float elapsed;
+    int entered;
+    bool fresh;
+    readonly Dictionary<AnimationClip, ClipBinding> bindings = [];
+    readonly Dictionary<string, float> numbers = [];
+    readonly Dictionary<string, bool> flags = [];
+    readonly HashSet<string> triggers = [];
+    readonly Func<AnimationEvent, bool> deliver;
+
+    public Animator() => deliver = Deliver;
+
+    public AnimatorController? Controller
+    {
+        get => controller;
+        set
+        {
+            controller = value;
+            current = null;
+            bindings.Clear();
+            if (Owner is not null && value?.DefaultState is { } first) Play(first);
+        }
+    }
+
+    /// <summary>Multiplies the speed of every state; 0 holds the pose.</summary>
+    public float Speed { get; set; } = 1;
+    public AnimatorUpdateMode UpdateMode { get; set; }
+
+    public string? CurrentState => current?.Name;
+    /// <summary>Time in the current state over its clip's length: 1 at the end of the first pass, more after.</summary>
+    public float NormalizedTime => current is null ? 0 : MathF.Max(elapsed, 0) / current.Clip.Length;
+    public bool IsInState(string name) => current?.Name == name;
+
+    public void SetTrigger(string name) => triggers.Add(name);
+    public void ResetTrigger(string name) => triggers.Remove(name);
+    public bool IsTriggerSet(string name) => triggers.Contains(name);
+    public void SetBool(string name, bool value) => flags[name] = value;
+    public bool GetBool(string name) => flags.GetValueOrDefault(name);
+    public void SetFloat(string name, float value) => numbers[name] = value;
+    public float GetFloat(string name) => numbers.GetValueOrDefault(name);
+
+    /// <summary>Enters a state at once, from <paramref name="normalizedTime"/>, whatever the transitions say.</summary>
+    public void Play(string state, float normalizedTime = 0)
+    {
+        var s = controller?.Find(state) ?? throw new ArgumentException($"{this} has no state named {state}.", nameof(state));
+        Enter(s, normalizedTime);
+    }
+
+    /// <summary>Forgets the parts found for each clip: call after the figure's parts change.</summary>
+    public void Rebind() => bindings.Clear();
+
+    protected internal override void OnWake()
+    {
+        if (current is null && controller?.DefaultState is { } first) Play(first);
+    }
+
+    protected internal override void OnEnable() => AnimationSystem.Of(Runtime).Add(this);
+
+    protected internal override void OnDisable() => AnimationSystem.Of(Runtime).Remove(this);
+
+    void IAnimated.Advance(FrameClock clock)
+    {
+        if (current is null) return;
+        var dt = UpdateMode == AnimatorUpdateMode.UnscaledTime ? clock.UnscaledDelta : clock.Delta;
+        var state = current;
+        var from = elapsed;
+        elapsed += dt * MathF.Max(0, Speed * state.Speed);
+        Binding(state.Clip).Sample(ClipClock.SampleTime(state.Clip, elapsed));
+        var version = entered;
+        var first = fresh;
+        if (elapsed > from) fresh = false;
+        ClipClock.Passed(state.Clip, from, elapsed, first, deliver);
+        if (version == entered && EnabledInWorld) FollowTransitions();
+    }
+
+    bool Deliver(AnimationEvent e)
+    {
+        var version = entered;
+        EventReceivers.Send(Owner, e);
+        return version == entered && EnabledInWorld;
+    }
+
+    void FollowTransitions()
+    {
+        if (controller is null || current is null) return;
+        AnimatorTransition? chosen = null;
+        foreach (var t in controller.Transitions)
+            if (t.From == AnimatorController.AnyState && (t.To != current.Name || t.CanEnterSelf) && Holds(t)) { chosen = t; break; }
+        if (chosen is null)
+            foreach (var t in controller.Transitions)
+                if (t.From == current.Name && Holds(t)) { chosen = t; break; }
+        if (chosen is null) return;
+        foreach (var c in chosen.Conditions)
+            if (c.Kind == AnimatorConditionKind.Trigger) triggers.Remove(c.Parameter);
+        Enter(controller.Find(chosen.To)!, 0);
+    }
+
+    bool Holds(AnimatorTransition t)
+    {
+        if (t.ExitTime is { } exit && NormalizedTime < exit) return false;
+        foreach (var c in t.Conditions)
+        {
+            var ok = c.Kind switch
+            {
+                AnimatorConditionKind.Trigger => triggers.Contains(c.Parameter),
+                AnimatorConditionKind.IsTrue => GetBool(c.Parameter),
+                AnimatorConditionKind.IsFalse => !GetBool(c.Parameter),
+                AnimatorConditionKind.Greater => GetFloat(c.Parameter) > c.Threshold,
+                _ => GetFloat(c.Parameter) < c.Threshold,
+            };
+            if (!ok) return false;
+        }
+        return true;
+    }
+
+    void Enter(AnimatorState state, float normalizedTime)
+    {
+        current = state;
+        entered++;
+        // Events at the entry time itself fire on the next update.
+        elapsed = MathF.Max(0, normalizedTime) * state.Clip.Length;
+        fresh = true;
+        Binding(state.Clip).Sample(ClipClock.SampleTime(state.Clip, elapsed));
+    }
+
+    ClipBinding Binding(AnimationClip clip)
+    {
+        if (!bindings.TryGetValue(clip, out var b)) bindings[clip] = b = new ClipBinding(clip, Owner);
+        return b;
+    }
+}

@@ -1,0 +1,122 @@
+namespace Cloudstep.Platform.Animation;
+
+/// <summary>
+/// Plays clip transitions on the figure it is attached to, one at a time, firing the transition's events and the
+/// clip's own. Playing the transition that is already on goes on with it; one that has ended starts again. When
+/// the object also carries an <see cref="Animator"/>, switching that animator off holds this player too.
+/// </summary>
+public class AnimationComponent : Component, IAnimated
+{
+    readonly Dictionary<ClipTransition, AnimationState> states = [];
+    readonly Dictionary<AnimationClip, ClipBinding> bindings = [];
+    readonly Func<AnimationEvent, bool> deliver;
+    int played;
+
+    public AnimationComponent() => deliver = Deliver;
+
+    public AnimationState? CurrentState { get; private set; }
+    /// <summary>Multiplies every transition's speed.</summary>
+    public float Speed { get; set; } = 1;
+    public AnimatorUpdateMode UpdateMode { get; set; }
+
+    /// <summary>The player that owns <paramref name="state"/>.</summary>
+    public static AnimationComponent? Get(AnimationState? state) => state?.Component;
+
+    /// <summary>The player whose state has an event running now; null outside events.</summary>
+    public static AnimationComponent? GetCurrent() => AnimationState.Current?.Component;
+
+    /// <summary>Plays <paramref name="transition"/>, or goes on with it when it is already playing.</summary>
+    public AnimationState Play(ClipTransition transition)
+    {
+        if (transition.Clip is null) throw new ArgumentException("The transition has no clip.", nameof(transition));
+        transition.Prepare();
+        if (CurrentState is { } on && on.Transition == transition && !on.HasEnded) return on;
+        if (!states.TryGetValue(transition, out var state)) states[transition] = state = new AnimationState(this, transition);
+        var start = transition.NormalizedStartTime;
+        // Events at the start time fire on the first update.
+        state.Time = MathF.Max(0, start) * transition.Clip.Length;
+        state.Fresh = true;
+        CurrentState = state;
+        played++;
+        Binding(transition.Clip).Sample(ClipClock.SampleTime(transition.Clip, state.Time));
+        return state;
+    }
+
+    /// <summary>Stops playing; the figure keeps its pose.</summary>
+    public void Stop()
+    {
+        CurrentState = null;
+        played++;
+    }
+
+    /// <summary>Forgets the parts found for each clip: call after the figure's parts change.</summary>
+    public void Rebind() => bindings.Clear();
+
+    protected internal override void OnEnable() => AnimationSystem.Of(Runtime).Add(this);
+
+    protected internal override void OnDisable() => AnimationSystem.Of(Runtime).Remove(this);
+
+    void IAnimated.Advance(FrameClock clock)
+    {
+        if (CurrentState is not { } state) return;
+        if (Owner.GetComponent<Animator>() is { Enabled: false }) return;
+        var dt = UpdateMode == AnimatorUpdateMode.UnscaledTime ? clock.UnscaledDelta : clock.Delta;
+        var clip = state.Clip;
+        var from = state.Time;
+        state.Time += dt * MathF.Max(0, Speed * state.Transition.Speed);
+        Binding(clip).Sample(ClipClock.SampleTime(clip, state.Time));
+        var version = played;
+        var first = state.Fresh;
+        if (state.Time > from) state.Fresh = false;
+        var outer = AnimationState.Enter(state);
+        try
+        {
+            ClipClock.Passed(clip, from, state.Time, first, deliver);
+            if (version != played) return;
+            var lo = from / clip.Length;
+            if (first) lo = MathF.BitDecrement(lo);
+            if (!FireTransitionEvents(state, lo, state.Time / clip.Length, version)) return;
+            var end = state.Transition.Events;
+            if (end.OnEnd is { } onEnd && state.NormalizedTime >= end.EndTime) onEnd();
+        }
+        finally
+        {
+            AnimationState.Leave(outer);
+        }
+    }
+
+    // Fires the events passed between two normalized times, each loop of a looping clip again; false once the clip was left.
+    bool FireTransitionEvents(AnimationState state, float from, float to, int version)
+    {
+        var events = state.Transition.Events;
+        if (events.Count == 0 || to <= from) return true;
+        var loop = state.Clip.Loop;
+        var first = loop ? (int)MathF.Floor(MathF.Max(from, 0)) : 0;
+        var last = loop ? (int)MathF.Floor(to) : 0;
+        for (var cycle = Math.Max(first, last - 3); cycle <= last; cycle++)
+        {
+            for (var i = 0; i < events.Count; i++)
+            {
+                var e = events[i];
+                var t = e.NormalizedTime + cycle;
+                if (t <= from || t > to) continue;
+                e.Callback?.Invoke();
+                if (version != played || !EnabledInWorld) return false;
+            }
+        }
+        return true;
+    }
+
+    bool Deliver(AnimationEvent e)
+    {
+        var version = played;
+        EventReceivers.Send(Owner, e);
+        return version == played && EnabledInWorld;
+    }
+
+    ClipBinding Binding(AnimationClip clip)
+    {
+        if (!bindings.TryGetValue(clip, out var b)) bindings[clip] = b = new ClipBinding(clip, Owner);
+        return b;
+    }
+}

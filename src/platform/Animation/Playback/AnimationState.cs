@@ -1,0 +1,42 @@
+namespace Cloudstep.Platform.Animation;
+
+/// <summary>One transition being played by an <see cref="AnimationComponent"/>: its time and whether it is still on.</summary>
+public sealed class AnimationState
+{
+    [ThreadStatic] static AnimationState? running;
+
+    internal AnimationState(AnimationComponent component, ClipTransition transition)
+    {
+        Component = component;
+        Transition = transition;
+    }
+
+    public AnimationComponent Component { get; }
+    public ClipTransition Transition { get; }
+    public AnimationClip Clip => Transition.Clip!;
+
+    /// <summary>Seconds played since the start, counted on past the end.</summary>
+    public float Time { get; internal set; }
+    /// <summary>Not yet updated since it was played: events at the start time are still to fire.</summary>
+    internal bool Fresh;
+    public float NormalizedTime => MathF.Max(Time, 0) / Clip.Length;
+
+    /// <summary>The player's current state.</summary>
+    public bool IsCurrent => Component.CurrentState == this;
+    /// <summary>A clip that does not loop has ended once its time reaches its length; it then holds its last pose.</summary>
+    public bool HasEnded => !Clip.Loop && NormalizedTime >= 1;
+
+    /// <summary>The state whose event is running now, on this thread; null outside events.</summary>
+    public static AnimationState? Current => running;
+
+    internal static AnimationState? Enter(AnimationState state)
+    {
+        var outer = running;
+        running = state;
+        return outer;
+    }
+
+    internal static void Leave(AnimationState? outer) => running = outer;
+
+    public override string ToString() => $"{Component} playing {Transition}";
+}

@@ -1,0 +1,125 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+using System.Xml;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Cloudstep.Platform.Assets;
+
+/// <summary>
+/// One SVG file. Its size comes from the root element alone, so loading an atlas parses nothing; the drawing is
+/// parsed on first paint and painted once per raster scale into an image. Both steps are thread-safe and happen
+/// at most once, so a paint started ahead on a worker is waited for, not repeated.
+/// </summary>
+public sealed class VectorPicture
+{
+    // Scales are rounded up to quarter steps, so a sprite drawn at a steady size keeps one image.
+    const float ScaleStep = 0.25f;
+    // Keeps a runaway scale from asking for an image bigger than a 4K screen.
+    const int MaxSide = 4096;
+
+    readonly Lazy<SKRect> bounds;
+    readonly Lazy<SKPicture?> parsed;
+    readonly ConcurrentDictionary<int, Lazy<SKImage?>> images = new();
+    SKSvg? svg;
+    string? fault;
+    int paints;
+
+    internal VectorPicture(string path)
+    {
+        Path = path;
+        bounds = new(ReadBounds, LazyThreadSafetyMode.ExecutionAndPublication);
+        parsed = new(Parse, LazyThreadSafetyMode.ExecutionAndPublication);
+    }
+
+    public string Path { get; }
+
+    /// <summary>The picture's size in units (its declared width and height), or empty when the file is unreadable.</summary>
+    public SKRect Bounds => bounds.Value;
+
+    /// <summary>True when the file declares a drawable size; faults inside the drawing show at the first paint.</summary>
+    public bool IsReadable => Bounds.Width > 0 && Bounds.Height > 0;
+
+    /// <summary>Why the file could not be read or drawn, once that is known.</summary>
+    public string? Fault => fault;
+
+    /// <summary>How many images of this picture have been painted (one per scale step ever drawn).</summary>
+    public int Paints => Volatile.Read(ref paints);
+
+    /// <summary>The image painted at <paramref name="scale"/> device pixels per unit (rounded up to a step), painted on first need.</summary>
+    public SKImage? ImageAt(float scale)
+    {
+        var step = Math.Max(1, (int)MathF.Ceiling(scale / ScaleStep - 1e-3f));
+        return images.GetOrAdd(step, s => new Lazy<SKImage?>(() => Paint(s * ScaleStep), LazyThreadSafetyMode.ExecutionAndPublication)).Value;
+    }
+
+    SKRect ReadBounds()
+    {
+        try
+        {
+            using var reader = XmlReader.Create(Path, new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore, XmlResolver = null });
+            if (reader.MoveToContent() == XmlNodeType.Element && reader.LocalName == "svg")
+            {
+                if (Length(reader.GetAttribute("width")) is { } w && Length(reader.GetAttribute("height")) is { } h) return new SKRect(0, 0, w, h);
+                var box = reader.GetAttribute("viewBox")?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
+                if (box is { Length: 4 } && Length(box[2]) is { } bw && Length(box[3]) is { } bh) return new SKRect(0, 0, bw, bh);
+            }
+        }
+        catch (XmlException e)
+        {
+            fault = e.Message;
+            return SKRect.Empty;
+        }
+        catch (IOException e)
+        {
+            fault = e.Message;
+            return SKRect.Empty;
+        }
+        // No plain size on the root: let the full parse decide.
+        return parsed.Value?.CullRect ?? SKRect.Empty;
+    }
+
+    static float? Length(string? text)
+    {
+        if (text is null) return null;
+        text = text.Trim();
+        if (text.EndsWith("px", StringComparison.Ordinal)) text = text[..^2];
+        return float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && value > 0 ? value : null;
+    }
+
+    SKPicture? Parse()
+    {
+        // A broken file is a content fault to report, not a reason to stop the game.
+        try
+        {
+            svg = SKSvg.CreateFromFile(Path);
+            if (svg.Picture is null) fault ??= "it draws nothing";
+            return svg.Picture;
+        }
+        catch (Exception e)
+        {
+            fault = e.Message;
+            return null;
+        }
+    }
+
+    SKImage? Paint(float scale)
+    {
+        var size = Bounds;
+        if (parsed.Value is not { } picture || !IsReadable) return null;
+        var cull = picture.CullRect;
+        if (cull.Width <= 0 || cull.Height <= 0) return null;
+        scale = MathF.Min(scale, MaxSide / MathF.Max(size.Width, size.Height));
+        var width = Math.Max(1, (int)MathF.Ceiling(size.Width * scale));
+        var height = Math.Max(1, (int)MathF.Ceiling(size.Height * scale));
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        if (surface is null) return null;
+        var canvas = surface.Canvas;
+        canvas.Clear(SKColors.Transparent);
+        canvas.Scale(width / cull.Width, height / cull.Height);
+        canvas.Translate(-cull.Left, -cull.Top);
+        canvas.DrawPicture(picture);
+        Interlocked.Increment(ref paints);
+        return surface.Snapshot();
+    }
+}

@@ -1,0 +1,199 @@
+using System.Numerics;
+using Cloudstep.Platform.Animation;
+using Cloudstep.Platform.Assets;
+using SkiaSharp;
+
+namespace Cloudstep.Platform.Effects;
+
+/// <summary>
+/// Emits, moves and paints particles: a rate and bursts over a cycle of <see cref="Duration"/>, random start values,
+/// gravity and drag, size and colour over each particle's life, local or world space, additive glow. Live particles
+/// sit in one pool that grows up to <see cref="MaxParticles"/> and never further; dead ones are swapped out.
+/// Stopping ends the emission; once the last particle has died the system is stopped and its stop action runs.
+/// Physics reports particles meeting triggers and colliders through <see cref="RaiseTrigger"/> and <see cref="RaiseCollision"/>.
+/// </summary>
+public sealed partial class ParticleSystem : Renderer, IAnimated
+{
+    Particle[] pool = new Particle[InitialPool];
+    int count;
+    float cycleTime, emitDebt;
+    bool started;
+    FastRandom random = new(1);
+    readonly AtlasBatch batch = new();
+    readonly SKPaint paint = new() { IsAntialias = true };
+    SKImage? spriteImage;
+    Sprite? imagedSprite;
+
+    const int InitialPool = 32;
+    const int SpritePixels = 64;
+
+    // ---- Settings ----
+    /// <summary>Seconds of one emission cycle.</summary>
+    public float Duration { get; set; } = 5;
+    public bool Looping { get; set; } = true;
+    public bool PlayOnStart { get; set; } = true;
+    public int MaxParticles { get; set; } = 1000;
+    public RandomRange StartLifetime { get; set; } = new(1, 1);
+    /// <summary>Units a second along the shape's direction.</summary>
+    public RandomRange StartSpeed { get; set; } = new(2, 2);
+    /// <summary>Diameter in units.</summary>
+    public RandomRange StartSize { get; set; } = new(0.3f, 0.3f);
+    public RandomRange StartRotation { get; set; }
+    /// <summary>Degrees a second.</summary>
+    public RandomRange Spin { get; set; }
+    public SKColor StartColor { get; set; } = SKColors.White;
+    /// <summary>When set, each particle's colour is drawn between <see cref="StartColor"/> and this.</summary>
+    public SKColor? StartColorAlt { get; set; }
+    /// <summary>Particles a second.</summary>
+    public float EmissionRate { get; set; } = 10;
+    public List<Burst> Bursts { get; } = [];
+    /// <summary>Units a second squared, in the world's axes (y up).</summary>
+    public Vector2 Gravity { get; set; }
+    /// <summary>Share of speed lost a second.</summary>
+    public float Drag { get; set; }
+    public ParticleShape Shape { get; set; } = ParticleShape.Cone;
+    public float Radius { get; set; } = 0.5f;
+    /// <summary>Degrees of spread of a cone around the direction.</summary>
+    public float Arc { get; set; } = 25;
+    public Vector2 BoxSize { get; set; } = Vector2.One;
+    /// <summary>Degrees, counterclockwise from +x; 90 is up.</summary>
+    public float Direction { get; set; } = 90;
+    public SimulationSpace Space { get; set; } = SimulationSpace.Local;
+    /// <summary>Multiplies the start size over the life (0 to 1); none keeps it.</summary>
+    public Curve? SizeOverLife { get; set; }
+    /// <summary>Multiplies the start colour over the life; none keeps it.</summary>
+    public Gradient? ColorOverLife { get; set; }
+    /// <summary>The picture of each particle; a soft dot when none.</summary>
+    public Sprite? Sprite { get; set; }
+    /// <summary>Adds light instead of covering, with a wider soft dot.</summary>
+    public bool Glow { get; set; }
+    public StopAction StopAction { get; set; }
+    public AnimatorUpdateMode UpdateMode { get; set; }
+
+    // ---- State ----
+    public bool IsPlaying { get; private set; }
+    public bool IsPaused { get; private set; }
+    public bool IsEmitting { get; private set; }
+    public int ParticleCount => count;
+    /// <summary>Size of the pool the particles live in.</summary>
+    public int PoolSize => pool.Length;
+    /// <summary>Seconds into the current cycle.</summary>
+    public float Time => cycleTime;
+    /// <summary>The live particles, for the physics layer to test.</summary>
+    public ReadOnlySpan<Particle> Particles => pool.AsSpan(0, count);
+
+    /// <summary>Raised when the system has stopped and its last particle has died (with the stop action <see cref="StopAction.Callback"/>).</summary>
+    public event Action<ParticleSystem>? Stopped;
+    public event Action<ParticleSystem, SceneObject>? Triggered;
+    public event Action<ParticleSystem, SceneObject>? Collided;
+
+    public void Play()
+    {
+        if (IsPaused && IsPlaying)
+        {
+            IsPaused = false;
+            return;
+        }
+        if (!IsPlaying)
+        {
+            cycleTime = 0;
+            emitDebt = 0;
+        }
+        IsPlaying = true;
+        IsPaused = false;
+        IsEmitting = true;
+    }
+
+    /// <summary>Holds every particle where it is until <see cref="Play"/>.</summary>
+    public void Pause()
+    {
+        IsPaused = true;
+        IsPlaying = true;
+    }
+
+    /// <summary>Ends the emission; with <paramref name="clear"/> the live particles vanish and the system stops at once.</summary>
+    public void Stop(bool clear = false)
+    {
+        IsEmitting = false;
+        IsPaused = false;
+        if (clear) count = 0;
+        if (IsPlaying && count == 0) Finish();
+    }
+
+    public void Clear() => count = 0;
+
+    /// <summary>Emits <paramref name="n"/> particles now, playing or not.</summary>
+    public void Emit(int n)
+    {
+        var m = Space == SimulationSpace.World ? Transform.WorldMatrix : Matrix3x2.Identity;
+        for (var i = 0; i < n; i++) Spawn(m);
+    }
+
+    /// <summary>Removes the live particle at <paramref name="index"/> (a particle that hit something).</summary>
+    public void Kill(int index)
+    {
+        if ((uint)index >= (uint)count) return;
+        pool[index] = pool[--count];
+    }
+
+    /// <summary>Called by the physics layer when particles enter a trigger.</summary>
+    public void RaiseTrigger(SceneObject other)
+    {
+        Triggered?.Invoke(this, other);
+        foreach (var c in Owner.GetComponents<IParticleTriggerListener>()) c.OnParticleTrigger(this, other);
+    }
+
+    /// <summary>Called by the physics layer when particles hit a collider.</summary>
+    public void RaiseCollision(SceneObject other)
+    {
+        Collided?.Invoke(this, other);
+        foreach (var c in Owner.GetComponents<IParticleCollisionListener>()) c.OnParticleCollision(this, other);
+    }
+
+    protected internal override void OnWake() => random = new FastRandom((uint)Runtime.NextSeed());
+
+    protected internal override void OnEnable() => EffectsSystem.Of(Runtime).Add(this);
+
+    protected internal override void OnStart()
+    {
+        if (PlayOnStart && !started) Play();
+        started = true;
+    }
+
+    protected internal override void OnDisable() => EffectsSystem.Of(Runtime).Remove(this);
+
+    protected internal override void OnDestroy()
+    {
+        spriteImage?.Dispose();
+        paint.Dispose();
+    }
+
+    void IAnimated.Advance(FrameClock clock)
+    {
+        if (!IsPlaying || IsPaused) return;
+        var dt = UpdateMode == AnimatorUpdateMode.UnscaledTime ? clock.UnscaledDelta : clock.Delta;
+        if (dt <= 0) return;
+        Simulate(dt);
+        if (IsEmitting) EmitOver(dt);
+        if (!IsEmitting && count == 0) Finish();
+    }
+
+    void Finish()
+    {
+        IsPlaying = false;
+        IsEmitting = false;
+        switch (StopAction)
+        {
+            case StopAction.Callback:
+                Stopped?.Invoke(this);
+                foreach (var c in Owner.GetComponents<IParticleStopListener>()) c.OnParticleSystemStopped(this);
+                break;
+            case StopAction.Disable:
+                Owner.SetActive(false);
+                break;
+            case StopAction.Destroy:
+                Runtime.Destroy(Owner);
+                break;
+        }
+    }
+}

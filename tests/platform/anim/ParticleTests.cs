@@ -1,0 +1,148 @@
+using System.Numerics;
+using Cloudstep.Platform;
+using Cloudstep.Platform.Animation;
+using Cloudstep.Platform.Effects;
+using Xunit;
+
+namespace Cloudstep.Tests.Platform.Anim;
+
+public sealed class ParticleTests : IDisposable
+{
+    readonly Scene scene = new();
+
+    public void Dispose() => scene.Dispose();
+
+    sealed class StopProbe : Component, IParticleStopListener
+    {
+        public int Heard;
+        public void OnParticleSystemStopped(ParticleSystem system) => Heard++;
+    }
+
+    ParticleSystem System(Action<ParticleSystem> settings)
+    {
+        var ps = new ParticleSystem();
+        settings(ps);
+        new SceneObject("effect").AddComponent(ps);
+        return ps;
+    }
+
+    [Fact]
+    public void The_pool_never_grows_past_its_maximum_and_is_reused()
+    {
+        var ps = System(p =>
+        {
+            p.MaxParticles = 200;
+            p.EmissionRate = 100_000;
+            p.StartLifetime = new RandomRange(0.5f, 1);
+        });
+        scene.Run(30);
+        Assert.Equal(200, ps.ParticleCount);
+        Assert.Equal(200, ps.PoolSize);
+
+        ps.Stop();
+        scene.Run(11);
+        Assert.Equal(0, ps.ParticleCount);
+        Assert.False(ps.IsPlaying);
+        ps.Play();
+        scene.Run(30);
+        Assert.Equal(200, ps.PoolSize);
+    }
+
+    [Fact]
+    public void A_one_shot_system_reports_its_stop_once_when_its_last_particle_has_died()
+    {
+        var stops = 0;
+        var ps = System(p =>
+        {
+            p.Looping = false;
+            p.Duration = 1;
+            p.EmissionRate = 0;
+            p.Bursts.Add(new Burst(0, 30));
+            p.Bursts.Add(new Burst(0.5f, 20));
+            p.StartLifetime = 1.5f;
+            p.StopAction = StopAction.Callback;
+        });
+        var probe = ps.Owner.AddComponent<StopProbe>();
+        ps.Stopped += _ => stops++;
+
+        scene.Run(3);
+        Assert.Equal(30, ps.ParticleCount);
+        scene.Run(9);
+        Assert.Equal(50, ps.ParticleCount);
+        Assert.False(ps.IsEmitting);
+        Assert.Equal(0, stops);
+        scene.Run(15);
+        Assert.Equal(0, ps.ParticleCount);
+        Assert.Equal(1, stops);
+        Assert.Equal(1, probe.Heard);
+
+        // Stopping with a clear ends it at once.
+        ps.Play();
+        scene.Run(1);
+        ps.Stop(clear: true);
+        Assert.Equal(2, stops);
+    }
+
+    [Fact]
+    public void World_particles_stay_where_they_were_born_and_local_ones_move_with_their_object()
+    {
+        ParticleSystem Still(SimulationSpace space) => System(p =>
+        {
+            p.Space = space;
+            p.StartSpeed = 0;
+            p.Shape = ParticleShape.Point;
+            p.EmissionRate = 0;
+            p.Bursts.Add(new Burst(0, 1));
+            p.StartLifetime = 10;
+        });
+        var world = Still(SimulationSpace.World);
+        var local = Still(SimulationSpace.Local);
+        scene.Run(1);
+
+        world.Transform.LocalPosition = new Vector3(5, 0, 0);
+        local.Transform.LocalPosition = new Vector3(5, 0, 0);
+        scene.Run(1);
+
+        Assert.Equal(Vector2.Zero, world.Particles[0].Position);
+        Assert.Equal(new Vector2(5, 0), local.Transform.TransformPoint(local.Particles[0].Position));
+    }
+
+    [Fact]
+    public void Five_hundred_particles_move_without_allocating()
+    {
+        var ps = System(p =>
+        {
+            p.MaxParticles = 500;
+            p.EmissionRate = 5000;
+            p.StartLifetime = new RandomRange(0.2f, 0.6f);
+            p.Gravity = new Vector2(0, -9.8f);
+            p.Drag = 0.5f;
+            p.Shape = ParticleShape.Circle;
+        });
+        scene.Run(5);
+        var clock = scene.Runtime.Time;
+        IAnimated animated = ps;
+        for (var i = 0; i < 10; i++) animated.Advance(clock);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 100; i++) animated.Advance(clock);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(500, ps.ParticleCount);
+        Assert.Equal(0, allocated);
+    }
+
+    [Fact]
+    public void A_visual_effect_parameter_drives_its_system()
+    {
+        var ps = System(p => p.Direction = 0);
+        var vfx = ps.Owner.AddComponent<VisualEffect>();
+        vfx.Parameter("Facing", 1, (system, v) => system.Direction = v < 0 ? 180 : 0);
+
+        vfx.SetFloat("Facing", -1);
+        Assert.Equal(180, ps.Direction);
+        vfx.SetFloat("Unknown", 3);
+        Assert.Equal(3, vfx.GetFloat("Unknown"));
+        Assert.Equal(180, ps.Direction);
+    }
+}

@@ -1,0 +1,56 @@
+using System.Numerics;
+using Cloudstep.Platform;
+using Cloudstep.Platform.Effects;
+using SkiaSharp;
+using Xunit;
+
+namespace Cloudstep.Tests.Platform.Anim;
+
+public sealed class RendererTests : IDisposable
+{
+    readonly Scene scene = new();
+
+    public void Dispose() => scene.Dispose();
+
+    [Fact]
+    public void A_shared_material_fades_every_part_that_paints_through_it()
+    {
+        var body = new Material("body") { OpacityParameter = "_AplhaValue" };
+        var head = new SpriteRenderer { Material = body, Tint = new SKColor(200, 100, 50) };
+        var arm = new SpriteRenderer { Material = body };
+        Assert.Equal(255, head.PaintColor.Alpha);
+
+        body.SetFloat("_AplhaValue", 0.5f);
+        Assert.Equal(new SKColor(200, 100, 50, 128), head.PaintColor);
+        Assert.Equal(128, arm.PaintColor.Alpha);
+        body.SetFloat("_AplhaValue", -0.02f);
+        Assert.Equal(0, arm.PaintColor.Alpha);
+    }
+
+    [Fact]
+    public void A_trail_keeps_recent_points_only_and_paints_them()
+    {
+        var blade = new SceneObject("blade");
+        var trail = blade.AddComponent(new TrailRenderer { Time = 0.35f, MinVertexDistance = 0.1f, Width = 2, GlowWidth = 1 });
+        for (var i = 0; i < 10; i++)
+        {
+            blade.Transform.LocalPosition = new Vector3(i, 0, 0);
+            scene.Run(1);
+        }
+        // Points live 0.35 s: those of the last four frames.
+        Assert.Equal(4, trail.PointCount);
+        scene.Run(1);
+        Assert.Equal(3, trail.PointCount);
+
+        using var surface = SKSurface.Create(new SKImageInfo(64, 64));
+        surface.Canvas.Clear(SKColors.Black);
+        surface.Canvas.Translate(32, 32);
+        surface.Canvas.Scale(4);
+        trail.Draw(surface.Canvas, default);
+        using var image = surface.Snapshot();
+        using var pixels = image.PeekPixels();
+        // The newest stretch runs from the blade back towards x = -3.
+        Assert.NotEqual(SKColors.Black, pixels.GetPixelColor(32 - 4, 32));
+        Assert.Equal(SKColors.Black, pixels.GetPixelColor(32, 32 - 20));
+    }
+}
