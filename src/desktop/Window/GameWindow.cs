@@ -27,6 +27,10 @@ public sealed class GameWindow : IDisposable
         Raylib.InitWindow(ScreenPainter.CanvasWidth, ScreenPainter.CanvasHeight, Title);
         if (!Raylib.IsWindowReady())
             throw new StartupError("could not open a window with OpenGL: check the display and install the Mesa GL drivers (Debian: libgl1-mesa-dri)");
+        // Some drivers wait for the display's refresh on every swap unless told otherwise, which would fight the
+        // loop's own pacing. Raising and clearing the flag sets the swap interval to 0 on every driver.
+        Raylib.SetWindowState(ConfigFlags.VSyncHint);
+        Raylib.ClearWindowState(ConfigFlags.VSyncHint);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(MinWidth, MinHeight);
         return new GameWindow();
