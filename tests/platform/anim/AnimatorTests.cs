@@ -139,6 +139,29 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
+    public void What_one_state_moved_and_the_next_does_not_returns_to_rest()
+    {
+        var controller = new AnimatorController();
+        controller.State("idle", new AnimationClip("idle", 1, loop: true).Curve("Arm", ClipProperty.Rotation, (0, 0), (1, 10)));
+        controller.State("hit", new AnimationClip("hit", 1)
+            .Curve("", ClipProperty.ColorG, (0, 0.2f), (1, 0.2f))
+            .Curve("Arm", ClipProperty.ScaleX, (0, 2), (1, 2)));
+        var (figure, animator, _) = Figure(controller);
+        var arm = figure.FindChild("Arm")!;
+        scene.Run(1);
+
+        animator.Play("hit");
+        scene.Run(3);
+        // A colour curve on the figure reaches the parts below it.
+        Assert.Equal(51, arm.GetComponent<SpriteRenderer>()!.Tint.Green);
+        animator.Play("idle");
+        scene.Run(1);
+
+        Assert.Equal(SKColors.White, arm.GetComponent<SpriteRenderer>()!.Tint);
+        Assert.Equal(1, arm.Transform.LocalScale.X);
+    }
+
+    [Fact]
     public void A_disabled_or_stopped_animator_holds_its_pose()
     {
         var controller = new AnimatorController();

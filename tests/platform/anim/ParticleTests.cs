@@ -77,10 +77,23 @@ public sealed class ParticleTests : IDisposable
         Assert.Equal(1, probe.Heard);
 
         // Stopping with a clear ends it at once.
+        Assert.False(ps.IsPlaying);
         ps.Play();
         scene.Run(1);
         ps.Stop(clear: true);
         Assert.Equal(2, stops);
+    }
+
+    [Fact]
+    public void A_system_paused_before_its_first_frame_waits_for_play()
+    {
+        var ps = System(p => p.EmissionRate = 50);
+        ps.Pause();
+        scene.Run(5);
+        Assert.Equal(0, ps.ParticleCount);
+        ps.Play();
+        scene.Run(5);
+        Assert.True(ps.ParticleCount > 0);
     }
 
     [Fact]

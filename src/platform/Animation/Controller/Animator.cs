@@ -12,6 +12,7 @@ public sealed class Animator : Component, IAnimated
     int entered;
     bool fresh;
     readonly Dictionary<AnimationClip, ClipBinding> bindings = [];
+    readonly PoseDefaults defaults = new();
     readonly Dictionary<string, float> numbers = [];
     readonly Dictionary<string, bool> flags = [];
     readonly HashSet<string> triggers = [];
@@ -27,6 +28,7 @@ public sealed class Animator : Component, IAnimated
             controller = value;
             current = null;
             bindings.Clear();
+            if (Owner is not null) BindAll();
             if (Owner is not null && value?.DefaultState is { } first) Play(first);
         }
     }
@@ -58,8 +60,16 @@ public sealed class Animator : Component, IAnimated
     /// <summary>Forgets the parts found for each clip: call after the figure's parts change.</summary>
     public void Rebind() => bindings.Clear();
 
+    // Every clip is bound before the first pose, so the rest pose is taken from the untouched figure.
+    void BindAll()
+    {
+        if (controller is null) return;
+        foreach (var s in controller.States) Binding(s.Clip);
+    }
+
     protected internal override void OnWake()
     {
+        BindAll();
         if (current is null && controller?.DefaultState is { } first) Play(first);
     }
 
@@ -124,6 +134,7 @@ public sealed class Animator : Component, IAnimated
 
     void Enter(AnimatorState state, float normalizedTime)
     {
+        if (current is not null && current.Clip != state.Clip) Binding(current.Clip).Release(Binding(state.Clip), defaults);
         current = state;
         entered++;
         // Events at the entry time itself fire on the next update.
@@ -134,7 +145,7 @@ public sealed class Animator : Component, IAnimated
 
     ClipBinding Binding(AnimationClip clip)
     {
-        if (!bindings.TryGetValue(clip, out var b)) bindings[clip] = b = new ClipBinding(clip, Owner);
+        if (!bindings.TryGetValue(clip, out var b)) bindings[clip] = b = new ClipBinding(clip, Owner, defaults);
         return b;
     }
 }

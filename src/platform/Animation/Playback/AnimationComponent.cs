@@ -9,6 +9,7 @@ public class AnimationComponent : Component, IAnimated
 {
     readonly Dictionary<ClipTransition, AnimationState> states = [];
     readonly Dictionary<AnimationClip, ClipBinding> bindings = [];
+    readonly PoseDefaults defaults = new();
     readonly Func<AnimationEvent, bool> deliver;
     int played;
 
@@ -32,6 +33,7 @@ public class AnimationComponent : Component, IAnimated
         transition.Prepare();
         if (CurrentState is { } on && on.Transition == transition && !on.HasEnded) return on;
         if (!states.TryGetValue(transition, out var state)) states[transition] = state = new AnimationState(this, transition);
+        if (CurrentState is { } previous && previous.Clip != transition.Clip) Binding(previous.Clip).Release(Binding(transition.Clip), defaults);
         var start = transition.NormalizedStartTime;
         // Events at the start time fire on the first update.
         state.Time = MathF.Max(0, start) * transition.Clip.Length;
@@ -116,7 +118,7 @@ public class AnimationComponent : Component, IAnimated
 
     ClipBinding Binding(AnimationClip clip)
     {
-        if (!bindings.TryGetValue(clip, out var b)) bindings[clip] = b = new ClipBinding(clip, Owner);
+        if (!bindings.TryGetValue(clip, out var b)) bindings[clip] = b = new ClipBinding(clip, Owner, defaults);
         return b;
     }
 }

@@ -7,7 +7,11 @@ public sealed partial class ParticleSystem
 {
     void Simulate(float dt)
     {
-        var gravity = Gravity * dt;
+        var pull = Gravity;
+        // Local particles live in the object's axes; gravity still points down the world.
+        if (Space == SimulationSpace.Local && pull != Vector2.Zero && Matrix3x2.Invert(Transform.WorldMatrix, out var toLocal))
+            pull = Vector2.Normalize(Vector2.TransformNormal(pull, toLocal)) * pull.Length();
+        var gravity = pull * dt;
         var keep = MathF.Max(0, 1 - Drag * dt);
         for (var i = 0; i < count;)
         {

@@ -104,11 +104,11 @@ public sealed partial class ParticleSystem : Renderer, IAnimated
         IsEmitting = true;
     }
 
-    /// <summary>Holds every particle where it is until <see cref="Play"/>.</summary>
+    /// <summary>Holds every particle where it is until <see cref="Play"/>; a system not yet playing waits at its start.</summary>
     public void Pause()
     {
+        if (!IsPlaying) Play();
         IsPaused = true;
-        IsPlaying = true;
     }
 
     /// <summary>Ends the emission; with <paramref name="clear"/> the live particles vanish and the system stops at once.</summary>
@@ -156,7 +156,8 @@ public sealed partial class ParticleSystem : Renderer, IAnimated
 
     protected internal override void OnStart()
     {
-        if (PlayOnStart && !started) Play();
+        // A system paused or played before its first frame keeps what it was told.
+        if (PlayOnStart && !started && !IsPlaying) Play();
         started = true;
     }
 
