@@ -143,17 +143,20 @@ def dew_spirit(s, g):
 @icon("pill-war")
 def pill_war(s, g):
     s.aura(g, "#e08060")
-    # a broken halberd behind a blood-dark pill, drum rings around it
-    s.open("rotate(-30)")
-    s.path("M-3 -58H3V30H-3Z", fill=s.shade("#6b4a34"), sw=2)
-    s.path("M3 -52L22 -46L20 -38L3 -40Z", fill=s.shade("#9aa4aa"), sw=2)
-    s.path("M-3 -58L0 -64L3 -58Z", fill=s.shade("#9aa4aa"), sw=2)
-    s.path("M-3 30L4 34L-2 40", fill="none", sw=2)
+    # a snapped halberd from an old battlefield behind a blood-dark pill
+    s.open("rotate(35)")
+    s.path("M-3.5 -36H3.5V-6L-1 -2L2 2L-3.5 4Z", fill=s.shade("#6b4a34"), sw=2)
+    s.path("M0 -64L6 -50L3.5 -36H-3.5L-6 -50Z", fill=s.shade("#aab4ba"), sw=2)
+    s.path("M3.5 -46Q20 -50 26 -36Q16 -40 3.5 -38Z", fill=s.shade("#aab4ba"), sw=2)
+    s.path("M-3.5 -40H3.5V-34H-3.5Z", fill="#c9523c", sw=1.4)
     s.close()
-    s.circle(4, 14, 36, fill="none", sw=2, stroke="#c9523c", extra=' stroke-opacity="0.7"')
-    s.circle(4, 14, 44, fill="none", sw=1.4, stroke="#c9523c", extra=' stroke-opacity="0.4"')
-    pill(s, 4, 14, 24, "#a8302a")
-    s.path("M-8 8L4 0L16 8M-8 20L4 12L16 20", fill="none", sw=2, stroke="#f0c890")
+    s.open("rotate(35) translate(0 54)")
+    s.path("M-3.5 -4L1 -8L-2 -12L3.5 -14V10H-3.5Z", fill=s.shade("#6b4a34"), sw=2)
+    s.close()
+    s.circle(0, 14, 36, fill="none", sw=2, stroke="#c9523c", extra=' stroke-opacity="0.7"')
+    s.circle(0, 14, 44, fill="none", sw=1.4, stroke="#c9523c", extra=' stroke-opacity="0.4"')
+    pill(s, 0, 14, 24, "#a8302a")
+    s.path("M-12 8L0 0L12 8M-12 20L0 12L12 20", fill="none", sw=2, stroke="#f0c890")
 
 
 @icon("pill-turtle")
