@@ -251,8 +251,8 @@ def pill_nine_turns(s, g):
     s.path("M-16 50L-20 60M16 50L20 60", fill="none", sw=4)
     s.path("M-10 36Q0 28 10 36", fill="none", sw=2, stroke="#f08a40")
     for k in range(9):
-        r = 14 + k * 4.6
-        s.ellipse(0, -16, r * 1.3, r * 0.42, fill="none", sw=1.3,
+        r = 14 + k * 4
+        s.ellipse(0, -16, r * 1.12, r * 0.4, fill="none", sw=1.3,
                   stroke=mix("#fff2b0", "#f08a40", k / 8), extra=f' stroke-opacity="{0.9 - k * 0.06:.2f}"')
     pill(s, 0, -16, 16, "#f0a030")
     s.circle(0, -16, 7, fill="none", sw=1.4, stroke="#a8301e")
@@ -480,6 +480,7 @@ def cure_salve(s, g):
 
 @icon("cure-spring")
 def cure_spring(s, g):
+    s.fit = "translate(0 5) scale(0.9)"
     s.aura(g, "#d0f0c0")
     # a blue-and-white flask, a dry twig blossoming where the powder fell
     s.path("M-8 -34H8V-22Q30 -10 28 18Q26 46 0 46Q-26 46 -28 18Q-30 -10 -8 -22Z", fill=s.shade("#f4f6f4", lo=0.2))

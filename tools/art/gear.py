@@ -50,9 +50,9 @@ def sword_peach(s, g):
     s.circle(0, 52, 4.5, fill=s.ball("#8c5a38"))
     s.close()
     # paper charm tied to the pommel
-    s.line("M-38 40Q-40 46 -36 50", "#b8372c", 2)
-    s.path("M-44 48L-28 50L-30 72L-46 70Z", fill=s.shade("#f0d276"), sw=2.4)
-    s.line("M-38 53L-38 58M-42 57H-34M-40 61Q-38 64 -36 61Q-38 66 -40 68", "#c9523c", 1.8)
+    s.line("M-42 40Q-46 42 -46 46", "#b8372c", 2)
+    s.path("M-54 44L-40 46L-42 62L-56 60Z", fill=s.shade("#f0d276"), sw=2.2)
+    s.line("M-48 48L-48 52M-51 51H-45M-50 55Q-48 57 -46 55Q-48 59 -50 60", "#c9523c", 1.6)
 
 
 @icon("sabre-steel")
@@ -103,6 +103,7 @@ def spear_tassel(s, g):
 
 @icon("fan-pine")
 def fan_pine(s, g):
+    s.fit = "translate(0 -3) scale(0.94)"
     s.aura(g, "#a8d8a0")
     # folding fan opened into a half wheel, pivot at the bottom
     s.path("M0 40L-50 -8A58 58 0 0 1 50 -8Z", fill=s.shade("#efe4c6"))
@@ -469,6 +470,7 @@ def bangle_jade(s, g):
 
 @icon("gauntlet-flame")
 def gauntlet_flame(s, g):
+    s.fit = "translate(0 4) scale(0.92)"
     s.aura(g, "#f08a50")
     s.glow(0, -30, 40, "#ffb060", 0.55)
     s.path("M-30 -30Q-40 -50 -22 -60Q-22 -48 -12 -46Q-12 -60 2 -64Q0 -52 12 -48Q20 -56 18 -64Q36 -50 28 -30Z",
@@ -500,15 +502,15 @@ def bracer_star(s, g):
 # ---------------------------------------------------------------- waist
 
 def belt_band(s, fill, y=0, h=16, curve=14):
-    s.path(f"M-60 {y - h / 2}Q0 {y - h / 2 + curve} 60 {y - h / 2}V{y + h / 2}Q0 {y + h / 2 + curve} -60 {y + h / 2}Z",
+    s.path(f"M-56 {y - h / 2}Q0 {y - h / 2 + curve} 56 {y - h / 2}V{y + h / 2}Q0 {y + h / 2 + curve} -56 {y + h / 2}Z",
            fill=fill)
 
 
 @icon("sash-cord")
 def sash_cord(s, g):
     straw = "#b8a064"
-    s.path("M-58 -12Q0 6 58 -12", fill="none", sw=11, stroke=INK)
-    s.path("M-58 -12Q0 6 58 -12", fill="none", sw=7, stroke=straw)
+    s.path("M-54 -12Q0 6 54 -12", fill="none", sw=11, stroke=INK)
+    s.path("M-54 -12Q0 6 54 -12", fill="none", sw=7, stroke=straw)
     for k in range(-7, 8):
         x = k * 8
         y = -12 + 18 * (1 - (x / 58) ** 2) * 0.5
@@ -534,6 +536,7 @@ def belt_leather(s, g):
 
 @icon("sash-silk")
 def sash_silk(s, g):
+    s.fit = "translate(0 -3)"
     s.aura(g, "#f0b0c0")
     silk = "#c86a80"
     belt_band(s, s.shade(silk), y=-16, h=14)
