@@ -50,9 +50,9 @@ def sword_peach(s, g):
     s.circle(0, 52, 4.5, fill=s.ball("#8c5a38"))
     s.close()
     # paper charm tied to the pommel
-    s.line("M-38 40Q-40 46 -36 50", "#b8372c", 2)
-    s.path("M-44 48L-28 50L-30 72L-46 70Z", fill=s.shade("#f0d276"), sw=2.4)
-    s.line("M-38 53L-38 58M-42 57H-34M-40 61Q-38 64 -36 61Q-38 66 -40 68", "#c9523c", 1.8)
+    s.line("M-42 40Q-46 42 -46 46", "#b8372c", 2)
+    s.path("M-54 44L-40 46L-42 62L-56 60Z", fill=s.shade("#f0d276"), sw=2.2)
+    s.line("M-48 48L-48 52M-51 51H-45M-50 55Q-48 57 -46 55Q-48 59 -50 60", "#c9523c", 1.6)
 
 
 @icon("sabre-steel")
@@ -103,6 +103,7 @@ def spear_tassel(s, g):
 
 @icon("fan-pine")
 def fan_pine(s, g):
+    s.fit = "translate(0 -3) scale(0.94)"
     s.aura(g, "#a8d8a0")
     # folding fan opened into a half wheel, pivot at the bottom
     s.path("M0 40L-50 -8A58 58 0 0 1 50 -8Z", fill=s.shade("#efe4c6"))
@@ -428,21 +429,29 @@ def bracer_leather(s, g):
     s.close()
 
 
+def gauntlet(s, plate, cuff, joint):
+    """An armoured glove seen from the back of the hand, fingers up and slightly spread."""
+    s.path("M-26 54L-28 18H26L28 54Z", fill=s.shade(cuff))
+    s.line("M-28 30H28M-28 42H28", dark(cuff, 0.35), 1.4)
+    for k, (x, top, lean) in enumerate(((-21, -40, -4), (-8, -50, -1), (5, -48, 2), (17, -38, 5))):
+        for j in range(3):
+            y0 = -14 - j * (abs(top + 14) / 3)
+            y1 = y0 - abs(top + 14) / 3 + 1
+            dx = lean * (j + 1) / 3
+            s.path(f"M{x - 5.5 + dx:.1f} {y0:.1f}L{x - 5 + dx + lean / 3:.1f} {y1:.1f}Q{x + dx + lean / 3:.1f} {y1 - 4:.1f} "
+                   f"{x + 5 + dx + lean / 3:.1f} {y1:.1f}L{x + 5.5 + dx:.1f} {y0:.1f}Z", fill=s.shade(plate), sw=1.8)
+    s.path("M-28 18Q-32 -6 -24 -16H24Q32 -6 26 18Z", fill=s.shade(plate))
+    s.path("M-26 4Q-44 0 -46 -20L-36 -24Q-34 -10 -26 -8Z", fill=s.shade(plate), sw=2)
+    s.path("M-22 -8Q0 -2 22 -8", fill="none", sw=1.6, stroke=joint)
+    for x in (-14, 0, 14):
+        s.circle(x, 6, 2.6, fill=s.ball(light(plate, 0.4)), sw=1.2)
+
+
 @icon("gauntlet-steel")
 def gauntlet_steel(s, g):
     s.aura(g, "#c8d4dc")
-    steel = "#a8b4bc"
-    s.path("M-26 50L-28 14H26L28 50Z", fill=s.shade(dark(steel, 0.2)))
-    s.path("M-28 14Q-30 -10 -24 -16H24Q30 -10 28 14Z", fill=s.shade(steel))
-    # four jointed fingers and a thumb
-    for k in range(4):
-        x = -22 + k * 12
-        for j in range(3):
-            s.rect(x, -28 - j * 10, 10, 10, s.shade(steel), r=2, sw=1.8)
-    s.path("M-28 0Q-44 -6 -44 -22L-34 -26Q-32 -12 -26 -8Z", fill=s.shade(steel), sw=2)
-    s.line("M-28 24H28M-28 36H28", dark(steel, 0.35), 1.4)
-    for x in (-18, 0, 18):
-        s.circle(x, 4, 2.5, fill=s.ball("#e0e6ea"), sw=1.2)
+    gauntlet(s, "#aeb9c0", "#6e7a82", "#5e6a72")
+    s.shine("M-22 12Q-24 -4 -18 -12", 0.6)
 
 
 @icon("bangle-jade")
@@ -461,18 +470,17 @@ def bangle_jade(s, g):
 
 @icon("gauntlet-flame")
 def gauntlet_flame(s, g):
+    s.fit = "translate(0 4) scale(0.92)"
     s.aura(g, "#f08a50")
-    s.path("M-22 -10Q-34 -30 -14 -44Q-18 -30 -6 -28Q-4 -48 12 -56Q8 -40 20 -34Q30 -42 28 -54Q44 -34 30 -10Z",
-           fill=s.lin("#ffd060", "#f07a30", "#c9523c"), sw=2.4)
-    metal = "#7a3a2a"
-    s.path("M-26 52L-28 14H24L26 52Z", fill=s.shade(metal))
-    s.path("M-28 14Q-30 -6 -22 -12H22Q30 -6 24 14Z", fill=s.shade("#a4482e"))
-    # claws glowing at the tips
-    for k in range(4):
-        x = -20 + k * 12
-        s.path(f"M{x} -10L{x + 3} -30L{x + 8} -10Z", fill=s.lin("#fff0b0", "#ff9a40", "#b43a22"), sw=2)
-    s.line("M-28 26H24M-28 38H26", "#f08a50", 1.8)
-    s.line("M-18 20Q-10 30 -18 44M10 20Q2 32 12 46", "#ffb060", 1.2)
+    s.glow(0, -30, 40, "#ffb060", 0.55)
+    s.path("M-30 -30Q-40 -50 -22 -60Q-22 -48 -12 -46Q-12 -60 2 -64Q0 -52 12 -48Q20 -56 18 -64Q36 -50 28 -30Z",
+           fill=s.lin("#ffe080", "#f07a30", "#c9523c"), sw=2.2)
+    gauntlet(s, "#a4482e", "#6a2e22", "#ff9a40")
+    # claws that never quite cool, curving off each fingertip
+    for (x, y, lean) in ((-22, -40, -5), (-9, -50, -1), (6, -48, 3), (19, -38, 6)):
+        s.path(f"M{x - 4} {y + 2}Q{x + lean - 2} {y - 8} {x + lean + 2} {y - 14}Q{x + lean + 3} {y - 4} {x + 5} {y + 2}Z",
+               fill=s.lin("#fff0b0", "#ff9a40", "#b43a22"), sw=1.8)
+    s.line("M-18 24Q-10 34 -18 48M10 24Q2 36 12 50", "#ffb060", 1.6)
     s.sparks(g, [(40, 20, 6)])
 
 
@@ -494,15 +502,15 @@ def bracer_star(s, g):
 # ---------------------------------------------------------------- waist
 
 def belt_band(s, fill, y=0, h=16, curve=14):
-    s.path(f"M-60 {y - h / 2}Q0 {y - h / 2 + curve} 60 {y - h / 2}V{y + h / 2}Q0 {y + h / 2 + curve} -60 {y + h / 2}Z",
+    s.path(f"M-56 {y - h / 2}Q0 {y - h / 2 + curve} 56 {y - h / 2}V{y + h / 2}Q0 {y + h / 2 + curve} -56 {y + h / 2}Z",
            fill=fill)
 
 
 @icon("sash-cord")
 def sash_cord(s, g):
     straw = "#b8a064"
-    s.path("M-58 -12Q0 6 58 -12", fill="none", sw=11, stroke=INK)
-    s.path("M-58 -12Q0 6 58 -12", fill="none", sw=7, stroke=straw)
+    s.path("M-54 -12Q0 6 54 -12", fill="none", sw=11, stroke=INK)
+    s.path("M-54 -12Q0 6 54 -12", fill="none", sw=7, stroke=straw)
     for k in range(-7, 8):
         x = k * 8
         y = -12 + 18 * (1 - (x / 58) ** 2) * 0.5
@@ -528,6 +536,7 @@ def belt_leather(s, g):
 
 @icon("sash-silk")
 def sash_silk(s, g):
+    s.fit = "translate(0 -3)"
     s.aura(g, "#f0b0c0")
     silk = "#c86a80"
     belt_band(s, s.shade(silk), y=-16, h=14)

@@ -184,6 +184,7 @@ def meteorite(s, g):
 
 @icon("herb-dew")
 def herb_dew(s, g):
+    s.fit = "translate(0 6) scale(0.86)"
     # three narrow leaves on a stem, a bead of dew on the tallest tip
     s.line("M0 52Q-2 20 0 -10", "#3f7a4e", 3)
     for (x, y, rot, sc) in ((0, -10, 0, 1.0), (-2, 20, -50, 0.8), (0, 30, 50, 0.8), (-1, 42, -70, 0.6)):
@@ -240,6 +241,7 @@ def vermilion_fruit(s, g):
 
 @icon("ginseng")
 def ginseng(s, g):
+    s.fit = "translate(0 5) scale(0.9)"
     s.aura(g, "#f0d8a0")
     root = "#e8c890"
     # a man-shaped root with its red tether
@@ -286,6 +288,7 @@ def moon_mushroom(s, g):
 
 @icon("antler")
 def antler(s, g):
+    s.fit = "translate(0 3) scale(0.93)"
     s.aura(g, "#f0d8b0")
     velvet = "#c89a6a"
     # a branching antler in velvet, with a nine-coloured sheen along it

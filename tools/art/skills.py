@@ -74,12 +74,12 @@ def flying_sword(s, c, hi, lo):
 def leaf_blades(s, c, hi, lo):
     glow(s, 0, 0, 48, c, 0.35)
     s.path("M-40 30Q-10 50 30 20", fill="none", sw=2.4, stroke=hi, extra=' stroke-opacity="0.4"')
-    for (x, y, rot, sc) in ((-26, 18, -20, 1.0), (2, -2, 10, 1.2), (26, -26, 35, 1.05)):
+    for (x, y, rot, sc) in ((-20, 20, -20, 0.95), (4, -2, 10, 1.15), (24, -26, 35, 1.0)):
         s.open(f"translate({x} {y}) rotate({rot}) scale({sc})")
         s.path("M-26 0Q-6 -14 26 0Q-6 14 -26 0Z", fill=s.lin(hi, c, lo), sw=2.2)
         s.line("M-22 0H22", lo, 1.4)
         s.line("M-4 0L4 -6M6 0L14 -5M-4 0L4 6M6 0L14 5", lo, 1)
-        trail(s, "M-44 0H-30", hi, 2.4, 0.6)
+        trail(s, "M-40 0H-30", hi, 2.4, 0.6)
         s.close()
 
 
