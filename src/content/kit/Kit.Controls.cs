@@ -34,7 +34,11 @@ public static partial class Kit
         {
             var caption = Text(obj, new()
             {
-                Name = "Caption", Text = words, Style = TextStyles.IconCaption, Align = TextAnchor.UpperCenter, Wrap = false,
+                Name = "Caption",
+                Text = words,
+                Style = TextStyles.IconCaption,
+                Align = TextAnchor.UpperCenter,
+                Wrap = false,
                 Place = Place.Bottom(-26, part.Place.Size.X + 40, 26),
             });
             FollowState(button, caption, TextStyles.IconCaption.Color);
@@ -70,8 +74,8 @@ public static partial class Kit
         toggle.SetIsOnWithoutNotify(part.IsOn);
         toggle.Group = part.Group;
         if (part.OnChange is { } change) toggle.OnValueChanged.AddListener(change);
-        var words = Text(obj, new() { Name = "Caption", Text = part.Text, Style = TextStyles.Body, Wrap = false, Place = Place.Fill(38, 0, 0, 0) });
-        FollowState(toggle, words, TextStyles.Body.Color, selected: TextStyles.Body.Color);
+        var words = Text(obj, new() { Name = "Caption", Text = part.Text, Style = part.Style, Wrap = false, Place = Place.Fill(38, 0, 0, 0) });
+        FollowState(toggle, words, part.Style.Color, selected: part.Style.Color);
         return toggle;
     }
 
@@ -124,8 +128,11 @@ public static partial class Kit
         handle.AddComponent(new RoundLook { RaycastTarget = false });
         var slider = obj.AddComponent(new Slider
         {
-            FillRect = fill.GetComponent<UIRect>(), HandleRect = handle.GetComponent<UIRect>(),
-            MinValue = part.Min, MaxValue = part.Max, WholeNumbers = part.WholeNumbers,
+            FillRect = fill.GetComponent<UIRect>(),
+            HandleRect = handle.GetComponent<UIRect>(),
+            MinValue = part.Min,
+            MaxValue = part.Max,
+            WholeNumbers = part.WholeNumbers,
         });
         slider.SetValueWithoutNotify(part.Value);
         if (part.OnChange is { } change) slider.OnValueChanged.AddListener(change);
@@ -141,8 +148,12 @@ public static partial class Kit
         var fillObject = Make(obj, new Part { Name = "Fill", Place = Place.Fill(2) }, "Fill");
         var fill = fillObject.AddComponent(new Image
         {
-            Color = part.Color, CornerRadius = MathF.Max(0, radius - 2), Type = ImageType.Filled, FillMethod = FillMethod.Horizontal,
-            FillAmount = part.Fill, RaycastTarget = false,
+            Color = part.Color,
+            CornerRadius = MathF.Max(0, radius - 2),
+            Type = ImageType.Filled,
+            FillMethod = FillMethod.Horizontal,
+            FillAmount = part.Fill,
+            RaycastTarget = false,
         });
         if (part.Text is { } figure)
             Text(obj, new() { Name = "Value", Text = figure, Style = TextStyles.Count, Align = TextAnchor.MiddleCenter, Wrap = false, Place = Place.Fill(0, -6, 0, -6) });

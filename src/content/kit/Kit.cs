@@ -55,7 +55,10 @@ public static partial class Kit
         var obj = Make(parent, part, "Text");
         var label = obj.AddComponent(new Label
         {
-            Text = part.Text, Literal = part.Literal, Wrap = part.Wrap, Align = part.Align,
+            Text = part.Text,
+            Literal = part.Literal,
+            Wrap = part.Wrap,
+            Align = part.Align,
             LineSpacing = part.LineSpacing,
             MinFontSize = part.ShrinkTo > 0 ? Math.Max(TextStyle.Smallest, part.ShrinkTo) : 0,
         });

@@ -65,6 +65,8 @@ public sealed class ClosePart : Part
 public sealed class CheckPart : Part
 {
     public string Text { get; init; } = "";
+    /// <summary>The words' style: ink on paper by default, <see cref="TextStyles.Light"/> on lacquer.</summary>
+    public TextStyle Style { get; init; } = TextStyles.Body;
     public bool IsOn { get; init; }
     public ToggleGroup? Group { get; init; }
     public bool Interactable { get; init; } = true;

@@ -57,7 +57,7 @@ public static class KitGallery
         var sheet = Kit.Sheet(canvas, new() { Name = "BagPane", Place = Place.At(36, 118, 760, 482) });
         Kit.Ribbon(sheet, new() { Text = "背包" });
         Kit.Close(sheet, new() { Name = "CloseBag" });
-        var grid = Kit.Grid(sheet, new() { Name = "Cells", Place = Place.At(26, 34, 718, 292), Cell = new(64, 64), Spacing = 6, Columns = 10, EmptyText = "背包里还没有东西" });
+        var grid = Kit.Grid(sheet, new() { Name = "Cells", Place = Place.At(26, 34, 718, 282), Cell = new(64, 64), Spacing = 6, Columns = 10, EmptyText = "背包里还没有东西" });
         for (var i = 0; i < 50; i++)
         {
             var filled = i < 23;
@@ -100,7 +100,10 @@ public static class KitGallery
         Kit.Tabs(plate, new() { Name = "Pages", Place = Place.At(22, 36, 380, 40), TabWidth = 120, Tabs = [("AttrButton", "属性"), ("SkillButton", "功法"), ("MagicButton", "法宝")], Selected = 0 });
         Kit.Text(plate, new()
         {
-            Name = "Lore", Style = TextStyles.Light, Place = Place.At(24, 86, 376, 74), LineSpacing = 1.25f,
+            Name = "Lore",
+            Style = TextStyles.Light,
+            Place = Place.At(24, 86, 376, 74),
+            LineSpacing = 1.25f,
             Text = "寒潭底下埋了三百年，出鞘时剑脊仍结着薄霜。<color=#6fb39c>攻击 + 64</color>，<color=#e0775f>暴击 + 28</color>。",
         });
         Kit.Field(plate, new() { Name = "PlayerName", Placeholder = "输入道号", Limit = 8, Place = Place.At(24, 166, 182, 42) });
@@ -110,9 +113,9 @@ public static class KitGallery
         Kit.Bar(plate, new() { Name = "Qi", Fill = 0.62f, Text = "83420 / 103967", Place = Place.At(24, 258, 376, 22) });
         var checks = Kit.Box(plate, new() { Name = "Checks", Place = Place.At(24, 290, 376, 30) });
         checks.AddComponent(new ListLayout { Flow = Flow.Horizontal, Spacing = 12, Stretch = true });
-        Kit.Check(checks, new() { Name = "Music", Text = "音乐", IsOn = true, Place = Place.At(0, 0, 110, 30) });
-        Kit.Check(checks, new() { Name = "Sound", Text = "音效", Place = Place.At(0, 0, 110, 30) });
-        Kit.Check(checks, new() { Name = "Locked", Text = "停用", IsOn = true, Interactable = false, Place = Place.At(0, 0, 110, 30) });
+        Kit.Check(checks, new() { Name = "Music", Text = "音乐", Style = TextStyles.Light, IsOn = true, Place = Place.At(0, 0, 110, 30) });
+        Kit.Check(checks, new() { Name = "Sound", Text = "音效", Style = TextStyles.Light, Place = Place.At(0, 0, 110, 30) });
+        Kit.Check(checks, new() { Name = "Locked", Text = "停用", Style = TextStyles.Light, IsOn = true, Interactable = false, Place = Place.At(0, 0, 110, 30) });
         var paper = Kit.Sheet(plate, new() { Name = "Mail", Place = Place.At(18, 330, 388, 134) });
         var list = Kit.List(paper, new() { Name = "Letters", Place = Place.At(14, 12, 230, 110), Spacing = 4, EmptyText = "没有邮件" });
         string[] letters = ["宗门俸禄已到", "坊市新货上架", "<color=#922a1f>天劫将至</color>", "故人来信", "丹方残页", "灵兽出没"];
