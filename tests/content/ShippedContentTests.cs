@@ -62,7 +62,7 @@ public sealed class ShippedContentTests(ITestOutputHelper output)
         var names = new Dictionary<string, IEnumerable<string>>
         {
             ["ItemAll"] = TableItems(world.Data).Concat(world.Data.Skill).Select(i => i.Image).Distinct(),
-            ["SkillAll"] = world.Data.Skill.SelectMany(b => ToolsUtil.GetFateAttr(b.ItemAttr)).Where(e => e.affixType == AllAffixType.SkillImage).Select(e => e.affixTypeValue.ToString()).Distinct(),
+            ["SkillAll"] = world.Data.Skill.Select(b => ToolsUtil.OnItem2SkillInfo(b).SkillImage).Distinct(),
         };
         foreach (var atlas in Atlases)
         {
