@@ -407,13 +407,18 @@ def forearm(s, fill, top=-44, bottom=40, w_top=18, w_bot=22):
 @icon("wraps-hemp")
 def wraps_hemp(s, g):
     cloth = "#e2d8bf"
-    # a fist bound in cloth, the loose tail hanging off
-    s.path("M-30 -24Q-32 -44 -12 -44H22Q38 -44 36 -24L34 22Q32 40 10 40H-14Q-32 40 -32 20Z", fill=s.shade(cloth))
-    for y in (-30, -16, -2, 12, 26):
-        s.line(f"M-32 {y + 4}Q0 {y - 6} 36 {y}", dark(cloth, 0.3), 1.5)
-    for x in (-16, -2, 12, 26):
-        s.line(f"M{x} -44V-32", dark(cloth, 0.35), 1.4)
-    s.path("M30 24Q52 30 54 52L46 54Q42 38 28 34Z", fill=s.shade(cloth), sw=2.4)
+    # a fist bound in hemp strips: knuckles on top, the thumb folded across, the loose end hanging
+    s.path("M-30 10Q-36 -8 -30 -24H30Q38 -8 32 12L26 52H-24Z", fill=s.shade(cloth))
+    for k in range(4):
+        x = -30 + k * 15
+        s.path(f"M{x} -18Q{x - 1} -32 {x + 7.5} -33Q{x + 16} -32 {x + 15} -18Z", fill=s.shade(cloth), sw=2.4)
+        s.line(f"M{x + 2} -27L{x + 13} -23", dark(cloth, 0.3), 1.3)
+    s.path("M-32 -6Q-10 -14 14 -4Q20 2 14 8Q-8 2 -30 10Z", fill=s.shade(light(cloth, 0.1)), sw=2.4)
+    for (y0, y1) in ((14, 24), (26, 36), (38, 48)):  # strips wound up the wrist
+        s.line(f"M-28 {y0}L30 {y1 - 6}", dark(cloth, 0.32), 1.6)
+    s.line("M-26 30L28 18", dark(cloth, 0.25), 1.2)
+    s.path("M26 40Q46 42 50 60L42 62Q38 50 24 50Z", fill=s.shade(cloth), sw=2.4)
+    s.line("M-20 -6Q-4 -10 10 -4", "#ffffff", 1.6, 0.7)
 
 
 @icon("bracer-leather")
@@ -601,15 +606,17 @@ def sash_galaxy(s, g):
 
 # ---------------------------------------------------------------- legs
 
-TROUSERS = "M-30 -46H30L36 48H10L2 -6L-6 48H-34Z"
+TROUSERS = "M-28 -52H28Q34 0 35 50Q22 55 7 51Q5 10 0 -10Q-5 10 -7 51Q-22 55 -35 50Q-34 0 -28 -52Z"
 
 
 @icon("trousers-hemp")
 def trousers_hemp(s, g):
     cloth = "#9a8c70"
     s.path(TROUSERS, fill=s.shade(cloth))
-    s.path("M-30 -46H30V-36H-30Z", fill=s.shade("#6b5e48"), sw=2)
-    s.rect(-28, 8, 14, 12, "#b8a888", r=1, sw=1.6)  # knee patches
+    s.path("M-28 -52H28L29 -42H-29Z", fill=s.shade("#6b5e48"), sw=2)
+    s.line("M-4 -42Q-8 -30 -12 -26M4 -42Q8 -32 6 -26", "#6b5e48", 2)
+    s.line("M-34 42Q-22 46 -8 42M8 42Q22 46 34 42", dark(cloth, 0.3), 1.6)
+    s.rect(-27, 8, 13, 12, "#b8a888", r=1, sw=1.6)  # knee patches
     s.rect(14, 12, 14, 12, "#7a6c52", r=1, sw=1.6)
     s.line("M-26 11H-16M16 15H26", "#5a4e3a", 1, 0.8)
     s.line("M2 -36V-6", dark(cloth, 0.35), 1.4)
@@ -639,10 +646,10 @@ def trousers_silk(s, g):
     s.aura(g, "#d0e4f0")
     silk = "#dfe8ee"
     s.path(TROUSERS, fill=s.lin("#ffffff", silk, "#b4c6d2"))
-    s.path("M-30 -46H30V-36H-30Z", fill=s.shade("#4f7f98"), sw=2)
+    s.path("M-28 -52H28L29 -42H-29Z", fill=s.shade("#4f7f98"), sw=2)
     for (x, y) in ((-24, -12), (14, 10), (-20, 28)):
         s.path(f"M{x} {y}q3 -6 8 -3q3 -5 8 0q4 0 3 4h-17q-3 0 -2 -1z", fill="none", sw=1.4, stroke="#7fa8c0")
-    s.line("M-32 40H-8M10 40H34", "#7fa8c0", 1.4)
+    s.line("M-34 42Q-22 46 -8 42M8 42Q22 46 34 42", "#7fa8c0", 1.6)
     s.sparks(g, [(40, -40, 6)])
 
 
