@@ -4,7 +4,9 @@ Each drawer takes the icon and the item's grade; higher grades add glow and spar
 while material and ornament tell the pieces of one slot apart.
 """
 
-from common import FINE, INK, LINE, dark, light, mix
+import math
+
+from common import INK, dark, light, mix
 
 DRAW = {}
 
@@ -107,17 +109,13 @@ def fan_pine(s, g):
     s.aura(g, "#a8d8a0")
     # folding fan opened into a half wheel, pivot at the bottom
     s.path("M0 40L-50 -8A58 58 0 0 1 50 -8Z", fill=s.shade("#efe4c6"))
-    s.open(extra=' clip-path="none"')
-    s.path("M-32 -6Q-18 -16 -6 -8Q6 -20 22 -10", fill="none", sw=0)
-    s.close()
     # the painted pine: trunk and needle clouds
     s.line("M-4 22Q-8 4 0 -10Q4 -20 0 -32", "#6b4a34", 3)
     for (x, y, w) in ((-14, -20, 16), (10, -30, 14), (-4, -38, 12), (14, -12, 12)):
         s.path(f"M{x - w} {y}Q{x} {y - 9} {x + w} {y}Q{x} {y - 3} {x - w} {y}Z", fill="#4f8f7b", sw=1.2)
     for k in range(-4, 5):
-        a = k * 0.27
-        import math
-        x, y = 56 * math.sin(a), 40 - 56 * math.cos(a) - 0
+        a = k * 0.27  # the ribs, seen through the paper
+        x, y = 56 * math.sin(a), 40 - 56 * math.cos(a)
         s.line(f"M0 40L{x:.1f} {y + 8:.1f}", "#b8a47a", 1.1)
     s.path("M0 40L-50 -8A58 58 0 0 1 50 -8Z", fill="none")
     s.path("M-6 40L-52 -6L-48 -11L0 34L48 -11L52 -6L6 40Z", fill=s.shade("#7a4b2e"), sw=2)

@@ -1,7 +1,5 @@
 """Goods: money stones, forging materials and alchemy herbs."""
 
-import math
-
 from common import INK, dark, light, mix
 
 DRAW = {}

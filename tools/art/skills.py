@@ -3,7 +3,7 @@ drawn as light in the element's colour."""
 
 import math
 
-from common import INK, dark, light, mix
+from common import INK, light, mix
 
 DRAW = {}
 
