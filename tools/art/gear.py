@@ -509,32 +509,42 @@ def belt_band(s, fill, y=0, h=16, curve=14):
            fill=fill)
 
 
+def belt_loop(s, color, top=-14, h=14, rx=52, ry=22):
+    """A belt fastened into a ring and set down, seen a little from above."""
+    bot = top + h
+    s.path(f"M{-rx} {top}A{rx} {ry} 0 0 1 {rx} {top}V{bot}A{rx} {ry} 0 0 1 {-rx} {bot}Z", fill=s.shade(dark(color, 0.3)))
+    s.path(f"M{-rx} {top}A{rx} {ry} 0 0 0 {rx} {top}V{bot}A{rx} {ry} 0 0 0 {-rx} {bot}Z", fill=s.shade(color))
+
+
 @icon("sash-cord")
 def sash_cord(s, g):
     straw = "#b8a064"
-    s.path("M-54 -12Q0 6 54 -12", fill="none", sw=11, stroke=INK)
-    s.path("M-54 -12Q0 6 54 -12", fill="none", sw=7, stroke=straw)
-    for k in range(-7, 8):
-        x = k * 8
-        y = -12 + 18 * (1 - (x / 58) ** 2) * 0.5
-        s.line(f"M{x - 2} {y - 3}L{x + 3} {y + 3}", dark(straw, 0.4), 1.2)
-    # the peace knot and two hanging ends
-    s.path("M0 -4L14 10L0 24L-14 10Z", fill=s.shade(straw), sw=2.6)
-    s.path("M0 2L8 10L0 18L-8 10Z", fill="none", sw=1.6, stroke=dark(straw, 0.4))
-    s.line("M-4 22Q-10 40 -6 56M4 22Q10 40 8 56", INK, 6)
-    s.line("M-4 22Q-10 40 -6 56M4 22Q10 40 8 56", straw, 3)
+    # a rush cord tied round into a girdle, the peace knot hanging at the front
+    s.ellipse(0, -14, 50, 22, fill="none", sw=11, stroke=INK)
+    s.path("M-50 -14A50 22 0 0 1 50 -14", fill="none", sw=7, stroke=dark(straw, 0.25))
+    s.path("M-50 -14A50 22 0 0 0 50 -14", fill="none", sw=7, stroke=straw)
+    for k in range(-6, 7):  # the twist of the cord along the front
+        t = k / 7
+        x = 50 * math.sin(t * math.pi / 2)
+        y = -14 + 22 * math.cos(t * math.pi / 2)
+        s.line(f"M{x - 2:.1f} {y - 3:.1f}L{x + 2:.1f} {y + 3:.1f}", dark(straw, 0.45), 1.2)
+    s.path("M0 6L14 20L0 34L-14 20Z", fill=s.shade(straw), sw=2.6)
+    s.path("M0 12L8 20L0 28L-8 20Z", fill="none", sw=1.6, stroke=dark(straw, 0.4))
+    s.line("M-4 32Q-10 46 -6 58M4 32Q10 46 8 58", INK, 6)
+    s.line("M-4 32Q-10 46 -6 58M4 32Q10 46 8 58", straw, 3)
 
 
 @icon("belt-leather")
 def belt_leather(s, g):
     leather = "#7a5034"
-    belt_band(s, s.shade(leather))
-    s.line("M-56 -4Q0 10 56 -4", dark(leather, 0.4), 1.2)
-    s.rect(-16, -4, 32, 28, s.shade("#c08a45"), r=4)  # bronze buckle
-    s.rect(-9, 2, 18, 16, dark(leather, 0.1), r=2, sw=2)
-    s.line("M-9 10H4", "#e8c478", 3)
-    for x in (30, 42):
-        s.circle(x, 4 - (x / 60) * 4, 2.4, fill=INK, sw=0)
+    belt_loop(s, leather)
+    s.path("M-44 0A52 22 0 0 0 44 0", fill="none", sw=1.2, stroke=dark(leather, 0.4))
+    for x in (-30, -18):  # the holes of the tongue end
+        s.circle(x, 4 + abs(x) * -0.12 + 6, 2.2, fill=INK, sw=0)
+    s.rect(-15, -2, 30, 26, s.shade("#c08a45"), r=4)  # bronze buckle, a note hidden behind it
+    s.rect(-8, 4, 16, 14, dark(leather, 0.1), r=2, sw=2)
+    s.line("M-8 11H4", "#e8c478", 3)
+    s.path("M15 10Q34 14 40 34L32 38Q28 24 15 20Z", fill=s.shade(leather), sw=2.4)
 
 
 @icon("sash-silk")
