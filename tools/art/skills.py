@@ -3,7 +3,7 @@ drawn as light in the element's colour."""
 
 import math
 
-from common import INK, dark, light, mix
+from common import INK, light, mix
 
 DRAW = {}
 
@@ -26,16 +26,27 @@ def skill(name, element):
         def draw(s, g):
             medallion(s, element)
             fn(s, *ELEMENT[element])
+            s.close()
+            rim(s, element)
         DRAW[name] = draw
         return fn
     return reg
 
 
 def medallion(s, element):
+    """The plate behind the move; the move is clipped to it so nothing spills over the rim."""
     c, hi, lo = ELEMENT[element]
     s.rect(-58, -58, 116, 116, s.rad((mix(c, "#2b3f49", 0.62), 1), (mix(c, "#16222a", 0.82), 1), (
-        "#121a20", 1), cx=0.5, cy=0.45, r=0.75), r=20, sw=3)
+        "#121a20", 1), cx=0.5, cy=0.45, r=0.75), r=20, sw=0)
+    clip = s._id("c")
+    s.defs.append(f'<clipPath id="{clip}"><rect x="-57" y="-57" width="114" height="114" rx="19"/></clipPath>')
+    s.open(extra=f' clip-path="url(#{clip})"')
+
+
+def rim(s, element):
+    c = ELEMENT[element][0]
     s.rect(-52, -52, 104, 104, "none", r=15, sw=1.4, stroke=c, extra=' stroke-opacity="0.55"')
+    s.rect(-58, -58, 116, 116, "none", r=20, sw=3)
 
 
 def glow(s, x, y, r, c, op=0.55):
