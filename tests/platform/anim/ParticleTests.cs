@@ -85,7 +85,7 @@ public sealed class ParticleTests : IDisposable
     }
 
     [Fact]
-    public void A_system_paused_before_its_first_frame_waits_for_play()
+    public void A_system_paused_before_its_first_frame_waits_for_play_and_a_prewarmed_one_starts_full()
     {
         var ps = System(p => p.EmissionRate = 50);
         ps.Pause();
@@ -94,6 +94,15 @@ public sealed class ParticleTests : IDisposable
         ps.Play();
         scene.Run(5);
         Assert.True(ps.ParticleCount > 0);
+
+        var mist = System(p =>
+        {
+            p.EmissionRate = 20;
+            p.StartLifetime = 2;
+            p.Prewarm = true;
+        });
+        mist.Play();
+        Assert.InRange(mist.ParticleCount, 38, 41);
     }
 
     [Fact]
@@ -116,8 +125,8 @@ public sealed class ParticleTests : IDisposable
         local.Transform.LocalPosition = new Vector3(5, 0, 0);
         scene.Run(1);
 
-        Assert.Equal(Vector2.Zero, world.Particles[0].Position);
-        Assert.Equal(new Vector2(5, 0), local.Transform.TransformPoint(local.Particles[0].Position));
+        Assert.Equal(Vector2.Zero, world.WorldPositionOf(0));
+        Assert.Equal(new Vector2(5, 0), local.WorldPositionOf(0));
     }
 
     [Fact]

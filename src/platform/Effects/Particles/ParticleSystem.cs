@@ -32,6 +32,8 @@ public sealed partial class ParticleSystem : Renderer, IAnimated
     public float Duration { get; set; } = 5;
     public bool Looping { get; set; } = true;
     public bool PlayOnStart { get; set; } = true;
+    /// <summary>A looping system starts as if it had already run a whole cycle: mist and motes are there at once.</summary>
+    public bool Prewarm { get; set; }
     public int MaxParticles { get; set; } = 1000;
     public RandomRange StartLifetime { get; set; } = new(1, 1);
     /// <summary>Units a second along the shape's direction.</summary>
@@ -99,10 +101,19 @@ public sealed partial class ParticleSystem : Renderer, IAnimated
             cycleTime = 0;
             emitDebt = 0;
         }
+        var fresh = !IsPlaying;
         IsPlaying = true;
         IsPaused = false;
         IsEmitting = true;
+        if (fresh && Prewarm && Looping && Owner is not null)
+            for (float t = 0; t < Duration; t += PrewarmStep)
+            {
+                Simulate(PrewarmStep);
+                EmitOver(PrewarmStep);
+            }
     }
+
+    const float PrewarmStep = 1f / 30;
 
     /// <summary>Holds every particle where it is until <see cref="Play"/>; a system not yet playing waits at its start.</summary>
     public void Pause()
@@ -128,6 +139,10 @@ public sealed partial class ParticleSystem : Renderer, IAnimated
         var m = Space == SimulationSpace.World ? Transform.WorldMatrix : Matrix3x2.Identity;
         for (var i = 0; i < n; i++) Spawn(m);
     }
+
+    /// <summary>Where the live particle at <paramref name="index"/> is in the world.</summary>
+    public Vector2 WorldPositionOf(int index) =>
+        Space == SimulationSpace.World ? pool[index].Position : Transform.TransformPoint(pool[index].Position);
 
     /// <summary>Removes the live particle at <paramref name="index"/> (a particle that hit something).</summary>
     public void Kill(int index)
