@@ -1,10 +1,10 @@
 namespace Cloudstep.Platform.Animation;
 
 /// <summary>Which clock drives an animator.</summary>
-public enum AnimatorUpdateMode
+public enum AnimationClock
 {
     /// <summary>Game time: stops while the time scale is 0.</summary>
     Normal,
     /// <summary>Real time: for panes that move while game time is stopped.</summary>
-    UnscaledTime,
+    RealTime,
 }
