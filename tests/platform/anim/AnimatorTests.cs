@@ -128,7 +128,7 @@ public sealed class AnimatorTests : IDisposable
         }
         var (game, _, _) = Figure(Pulse("game"));
         var (pane, paneAnimator, _) = Figure(Pulse("pane"));
-        paneAnimator.UpdateMode = AnimationClock.RealTime;
+        paneAnimator.Clock = AnimationClock.Real;
 
         scene.Runtime.Time.Scale = 0;
         scene.Run(6);

@@ -35,7 +35,7 @@ public sealed class Animator : Component, IAnimated
 
     /// <summary>Multiplies the speed of every state; 0 holds the pose.</summary>
     public float Speed { get; set; } = 1;
-    public AnimationClock UpdateMode { get; set; }
+    public AnimationClock Clock { get; set; }
 
     public string? CurrentState => current?.Name;
     /// <summary>Time in the current state over its clip's length: 1 at the end of the first pass, more after.</summary>
@@ -80,7 +80,7 @@ public sealed class Animator : Component, IAnimated
     void IAnimated.Advance(FrameClock clock)
     {
         if (current is null) return;
-        var dt = UpdateMode == AnimationClock.RealTime ? clock.UnscaledDelta : clock.Delta;
+        var dt = Clock == AnimationClock.Real ? clock.UnscaledDelta : clock.Delta;
         var state = current;
         var from = elapsed;
         elapsed += dt * MathF.Max(0, Speed * state.Speed);

@@ -18,7 +18,7 @@ public class AnimationComponent : Component, IAnimated
     public ClipState? CurrentState { get; private set; }
     /// <summary>Multiplies every transition's speed.</summary>
     public float Speed { get; set; } = 1;
-    public AnimationClock UpdateMode { get; set; }
+    public AnimationClock Clock { get; set; }
 
     /// <summary>The player that owns <paramref name="state"/>.</summary>
     public static AnimationComponent? Get(ClipState? state) => state?.Component;
@@ -62,7 +62,7 @@ public class AnimationComponent : Component, IAnimated
     {
         if (CurrentState is not { } state) return;
         if (Owner.GetComponent<Animator>() is { Enabled: false }) return;
-        var dt = UpdateMode == AnimationClock.RealTime ? clock.UnscaledDelta : clock.Delta;
+        var dt = Clock == AnimationClock.Real ? clock.UnscaledDelta : clock.Delta;
         var clip = state.Clip;
         var from = state.Time;
         state.Time += dt * MathF.Max(0, Speed * state.Transition.Speed);

@@ -24,7 +24,7 @@ public sealed class TrailRenderer : RibbonRenderer, IAnimated
     public float PointLife { get; set; } = 0.4f;
     public float PointSpacing { get; set; } = 0.1f;
     public bool Emitting { get; set; } = true;
-    public AnimationClock UpdateMode { get; set; }
+    public AnimationClock Clock { get; set; }
     public int PointCount => length;
 
     public void Clear() => length = 0;
@@ -39,7 +39,7 @@ public sealed class TrailRenderer : RibbonRenderer, IAnimated
 
     void IAnimated.Advance(FrameClock frame)
     {
-        clock += UpdateMode == AnimationClock.RealTime ? frame.UnscaledDelta : frame.Delta;
+        clock += Clock == AnimationClock.Real ? frame.UnscaledDelta : frame.Delta;
         while (length > 0 && clock - born[head] > PointLife)
         {
             head = (head + 1) % ring.Length;

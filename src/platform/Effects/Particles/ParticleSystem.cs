@@ -70,7 +70,7 @@ public sealed partial class ParticleSystem : Renderer, IAnimated
     /// <summary>Adds light instead of covering, with a wider soft dot.</summary>
     public bool Glow { get; set; }
     public AfterStop AfterStop { get; set; }
-    public AnimationClock UpdateMode { get; set; }
+    public AnimationClock Clock { get; set; }
 
     // ---- State ----
     public bool IsPlaying { get; private set; }
@@ -186,10 +186,12 @@ public sealed partial class ParticleSystem : Renderer, IAnimated
 
     void IAnimated.Advance(FrameClock clock)
     {
-        if (!IsPlaying || IsPaused) return;
-        var dt = UpdateMode == AnimationClock.RealTime ? clock.UnscaledDelta : clock.Delta;
+        // Particles emitted by hand live out their lives even while the system itself is not playing.
+        if (IsPaused || !IsPlaying && count == 0) return;
+        var dt = Clock == AnimationClock.Real ? clock.UnscaledDelta : clock.Delta;
         if (dt <= 0) return;
         Simulate(dt);
+        if (!IsPlaying) return;
         if (IsEmitting) EmitOver(dt);
         if (!IsEmitting && count == 0) Finish();
     }
