@@ -26,7 +26,7 @@ public sealed class AnimatorTests : IDisposable
         arm.SetParent(figure);
         arm.AddComponent(new SpriteRenderer { Sprite = new Square("arm", SKColors.Red) });
         var receiver = figure.AddComponent<Receiver>();
-        var animator = figure.AddComponent(new Animator { Controller = controller });
+        var animator = figure.AddComponent(new Animator { Graph = controller });
         return (figure, animator, receiver);
     }
 

@@ -20,7 +20,7 @@ public sealed class Animator : Component, IAnimated
 
     public Animator() => deliver = Deliver;
 
-    public AnimatorGraph? Controller
+    public AnimatorGraph? Graph
     {
         get => controller;
         set
