@@ -66,7 +66,8 @@ public static class Program
         using var window = GameWindow.Open();
         using var screen = SkiaScreen.Create();
         using var audio = AudioOutput.Start(runtime);
-        new HostLoop(runtime, window, screen, new ScreenPainter(), signals).Run();
+        var painter = new ScreenPainter();
+        new HostLoop(runtime, window, pixels => screen.Paint(painter, runtime, pixels), () => signals.Received).Run();
         runtime.Log.Info("quit");
         log.Detach(runtime.Log);
         return 0;
