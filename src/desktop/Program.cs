@@ -61,6 +61,7 @@ public static class Program
         log.Attach(runtime.Log);
         runtime.Log.Info($"data folder {dataFolder}, seed {runtime.Seed}, Chinese text in {fontFamily}");
         runtime.Input.Clipboard = WindowInput.Clipboard;
+        WindowLibraryLog.Attach(log);
 
         using var signals = new QuitSignals();
         using var window = GameWindow.Open();

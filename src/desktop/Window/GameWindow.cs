@@ -19,8 +19,6 @@ public sealed class GameWindow : IGameWindow, IDisposable
     /// <summary>Opens the window and makes its GL context current; failure is a <see cref="StartupError"/>.</summary>
     public static GameWindow Open()
     {
-        // The window library's own chatter stays out of the game's log; its warnings still show on the console.
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // The loop paces itself and decides itself what to do while minimised, so vsync stays off and the
         // library must never block in its own event wait.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.AlwaysRunWindow);
