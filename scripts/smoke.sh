@@ -60,6 +60,9 @@ wait_for 30 "the first frame" logged "first frame shown"
 echo "smoke: window up $(( ($(date +%s%N) - started) / 1000000 )) ms after launch; $(grep -o 'first frame shown.*' "$out/cloudstep.log")"
 
 import -window root "$out/window.png" || fail "could not take a screenshot"
+# Whatever the game shows, an undrawn window would be black.
+import -window "$window" "$work/inside.png" || fail "could not take a screenshot of the window"
+[[ $(identify -format '%[fx:mean > 0.02 ? 1 : 0]' "$work/inside.png") == 1 ]] || fail "the window is black: nothing was drawn"
 xdotool mousemove --window "$window" 640 360 click 1 || fail "could not click in the window"
 
 # A new size means a new drawing surface: the game must go on painting.
