@@ -83,7 +83,8 @@ public sealed class TextLayout
                 else if (Rune.IsWhiteSpace(rune))
                 {
                     EndWord();
-                    tokens.Add(Measure(" ", face, size, bold, span.Color, at, space: true));
+                    // A wide space keeps its width; every other space is drawn as a plain one.
+                    tokens.Add(Measure(rune.Value == '\u3000' ? text : " ", face, size, bold, span.Color, at, space: true));
                 }
                 else if (IsWordRune(rune))
                 {
