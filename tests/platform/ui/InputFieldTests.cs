@@ -95,4 +95,20 @@ public sealed class InputFieldTests : UiScene
         Click(900, 600);
         Assert.Equal(["12", "12"], ended);
     }
+
+    [Fact]
+    public void A_field_made_outside_a_build_draws_its_caret_once_focused()
+    {
+        var rect = Box(canvas, "late", 100, 300, 300, 40);
+        With(rect, new Image());
+        var late = With(rect, new InputField());
+        late.TextComponent = With(Box(rect.Owner, "text", 0, 0, 300, 40), new Label { Color = SkiaSharp.SKColors.Red });
+        Click(150, 320);
+        Frame(i => i.AddText("道"));
+        Assert.NotNull(late.TextComponent.Owner.FindChild("Caret"));
+        using var image = new Cloudstep.Platform.Drawing.ScreenPainter().Snapshot(runtime);
+        using var pixels = SkiaSharp.SKBitmap.FromImage(image);
+        var x = 100 + (int)late.TextComponent.Layout().Lines[0].Width + 1;
+        Assert.Contains(Enumerable.Range(305, 30), y => pixels.GetPixel(x, y).Red > 200);
+    }
 }
