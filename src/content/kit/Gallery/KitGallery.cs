@@ -40,10 +40,20 @@ public static class KitGallery
 
     static void Header(Runtime runtime, SceneObject canvas)
     {
-        var plate = Kit.Plate(canvas, new() { Name = "Player", Place = Place.At(24, 20, 300, 64) });
+        var plate = Kit.Plate(canvas, new() { Name = "Player", Place = Place.At(64, 24, 260, 60) });
         // A player's name is shown literally: tags typed into it stay visible.
-        Kit.Text(plate, new() { Name = "Name", Text = "云无涯<b>", Literal = true, Style = TextStyles.Light with { Size = 22, Bold = true }, Wrap = false, Place = Place.At(18, 8, 270, 28) });
-        Kit.Text(plate, new() { Name = "Realm", Text = "筑基期三层", Style = TextStyles.LightMuted, Wrap = false, Place = Place.At(18, 36, 270, 22) });
+        Kit.Text(plate, new() { Name = "Name", Text = "云无涯<b>", Literal = true, Style = TextStyles.Light with { Size = 22, Bold = true }, Wrap = false, Place = Place.At(52, 6, 200, 28) });
+        Kit.Text(plate, new() { Name = "Realm", Text = "筑基期三层", Style = TextStyles.LightMuted, Wrap = false, Place = Place.At(52, 33, 200, 22) });
+        var ring = Kit.Box(canvas, new() { Name = "Portrait", Place = Place.At(18, 12, 86, 86) });
+        ring.AddComponent(new Image { Color = Palette.Gold, CornerRadius = 43 });
+        var face = Kit.Box(ring, new() { Name = "Face", Place = Place.Fill(3) });
+        face.AddComponent(new Image { Color = Palette.Paper, CornerRadius = 40, RaycastTarget = false });
+        face.AddComponent(new CircleImage { Sprite = runtime.Assets.Load<SpriteAtlas>("WomanHead")?.Sprites.FirstOrDefault(), RaycastTarget = false });
+        // A skill on cooldown: a radial fill darkens what is left of the wait.
+        var skill = Kit.IconButton(canvas, new() { Name = "Skill", Icon = Icon(runtime, "element-water"), Place = Place.At(610, 20, 64, 64) });
+        var shade = Kit.Box(skill.Owner, new() { Name = "Cooldown", Place = Place.Fill(4) });
+        shade.AddComponent(new Image { Color = Palette.Edge.WithAlpha(170), CornerRadius = 28, Type = ImageType.Filled, FillMethod = FillMethod.Radial, FillAmount = 0.4f, RaycastTarget = false });
+        Kit.Text(shade, new() { Name = "Seconds", Text = "2.4", Style = TextStyles.Count with { Size = 20 }, Align = TextAnchor.MiddleCenter, Wrap = false });
         var stones = Kit.Plate(canvas, new() { Name = "Stones", Place = Place.TopRight(220, 26, 160, 40) });
         Kit.Box(stones, new() { Name = "Icon", Place = Place.At(8, 4, 32, 32) }).AddComponent(new Image { Sprite = Icon(runtime, "spirit-stone"), PreserveAspect = true, RaycastTarget = false });
         Kit.Text(stones, new() { Name = "Count", Text = "12840", Style = TextStyles.Light with { Size = 20 }, Align = TextAnchor.MiddleRight, Wrap = false, Place = Place.Fill(44, 0, 14, 0) });
