@@ -59,6 +59,19 @@ public sealed class PainterTests : UiScene
         Assert.Equal(SKColors.Yellow, At(840, 360));
         Assert.Equal(SKColors.Yellow, At(1680, 720, 2560, 1440));
 
+        // A world canvas sorts among the visuals by its own layer: a health bar over the enemy at x = 2.
+        var bar = new SceneObject("HealthBar");
+        bar.AddComponent(new Canvas { Mode = CanvasMode.World, SortingLayer = "Overlay" });
+        bar.GetComponent<UIRect>()!.SizeDelta = new Vector2(0.5f, 0.2f);
+        bar.Transform.LocalPosition = new Vector3(2, 0, 0);
+        var fill = new SceneObject("Fill");
+        fill.SetParent(bar, false);
+        fill.AddComponent<UIRect>().Fill();
+        fill.AddComponent(new Image { Color = SKColors.Magenta, Type = ImageType.Filled, FillAmount = 0.5f });
+        Assert.Equal(SKColors.Magenta, At(830, 360));
+        Assert.Equal(SKColors.Yellow, At(850, 360));
+        Assert.Equal(SKColors.Yellow, At(840, 375));
+
         With(Box(canvas, "cover", 600, 300, 100, 100), new Image { Color = SKColors.White });
         Assert.Equal(SKColors.White, At(640, 360));
     }
