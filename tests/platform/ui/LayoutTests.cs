@@ -83,6 +83,25 @@ public sealed class LayoutTests : UiScene
         Assert.True(label.Rect.Rect.Height > 40, "the label grew to its wrapped lines");
     }
 
+    [Fact]
+    public void An_element_moved_between_canvases_is_laid_out_in_both()
+    {
+        var list = Box(canvas, "list", 0, 0, 300, 10);
+        With(list, new ListLayout { FitContent = true });
+        var other = new Cloudstep.Platform.SceneObject("Other");
+        other.AddComponent<Canvas>();
+        var row = Box(other, "row", 0, 0, 100, 30);
+        Frame();
+        Assert.Equal(0, list.Rect.Height);
+        row.Owner.SetParent(list.Owner, false);
+        Frame();
+        Assert.Equal(30, list.Rect.Height);
+        Assert.Equal(300, row.Rect.Width);
+        row.Owner.SetParent(other, false);
+        Frame();
+        Assert.Equal(0, list.Rect.Height);
+    }
+
     static float Top(UIRect r) => r.Transform.Position.Y + r.Rect.YMax;
     static float Left(UIRect r) => r.Transform.Position.X + r.Rect.X;
 }
