@@ -132,7 +132,7 @@ public sealed class Label : Graphic, ILayoutListener
             foreach (var run in line.Runs)
             {
                 if (!outline) paint.Color = (run.Color ?? Tint).WithAlpha((byte)((run.Color?.Alpha ?? 255) * Tint.Alpha / 255));
-                using var font = TextLayout.Font(run.Face, run.Size, run.Bold);
+                var font = TextLayout.Font(run.Face, run.Size, run.Bold);
                 canvas.DrawText(run.Text, x + run.X, origin.Y + line.Baseline, SKTextAlign.Left, font, paint);
             }
         }
