@@ -13,7 +13,7 @@ public static class GameEntry
     public sealed record Screen(string Name, string Scene, Action<Runtime>? Prepare = null);
 
     static readonly List<Action<Runtime>> registrations = [KitGallery.Register];
-    static readonly List<Screen> screens = [new("kit", KitGallery.Key)];
+    static readonly List<Screen> screens = [new("kit", KitGallery.Key, KitGallery.Compose)];
 
     /// <summary>The scene the game opens with.</summary>
     public static string FirstScene { get; set; } = KitGallery.Key;

@@ -42,6 +42,9 @@ public sealed class InputField : Selectable, IPointerClickHandler, IUpdateSelect
     public UIEvent<string> OnEndEdit { get; } = new();
 
     public bool IsFocused { get; private set; }
+
+    /// <summary>A field looks selected while it has the keyboard.</summary>
+    public override bool IsSelected { get => IsFocused || base.IsSelected; set => base.IsSelected = value; }
     /// <summary>Text the input method is composing, shown at the caret.</summary>
     public string Composition { get; private set; } = "";
 
@@ -93,6 +96,7 @@ public sealed class InputField : Selectable, IPointerClickHandler, IUpdateSelect
         IsFocused = true;
         caret = text.Length;
         Show();
+        Refresh();
     }
 
     public void OnDeselect()
@@ -100,6 +104,7 @@ public sealed class InputField : Selectable, IPointerClickHandler, IUpdateSelect
         IsFocused = false;
         Composition = "";
         Show();
+        Refresh();
         OnEndEdit.Invoke(text);
     }
 
