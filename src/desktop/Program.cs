@@ -67,6 +67,7 @@ public static class Program
         using var window = GameWindow.Open();
         using var screen = SkiaScreen.Create();
         using var audio = AudioOutput.Start(runtime);
+        if (audio is not null) runtime.PauseChanged += audio.Hold;
         var painter = new ScreenPainter();
         new HostLoop(runtime, window, pixels => screen.Paint(painter, runtime, pixels), () => signals.Received).Run();
         runtime.Log.Info("quit");
