@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Cloudstep.Desktop.Audio;
 using Cloudstep.Desktop.Logging;
 using Cloudstep.Desktop.Loop;
@@ -14,6 +15,7 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        var launched = Stopwatch.StartNew();
         LaunchOptions options;
         string dataFolder;
         LogSink log;
@@ -38,7 +40,7 @@ public static class Program
         {
             try
             {
-                return Play(options, dataFolder, log);
+                return Play(options, dataFolder, log, launched);
             }
             catch (StartupError e)
             {
@@ -54,7 +56,7 @@ public static class Program
         }
     }
 
-    static int Play(LaunchOptions options, string dataFolder, LogSink log)
+    static int Play(LaunchOptions options, string dataFolder, LogSink log, Stopwatch launched)
     {
         var fontFamily = FontCheck.Require();
         DisplayCheck.Require(Environment.GetEnvironmentVariable);
@@ -69,8 +71,9 @@ public static class Program
         using var window = GameWindow.Open();
         using var screen = SkiaScreen.Create();
         using var audio = AudioOutput.Start(runtime);
+        if (audio is not null) runtime.PauseChanged += audio.Hold;
         var painter = new ScreenPainter();
-        new HostLoop(runtime, window, pixels => screen.Paint(painter, runtime, pixels), () => signals.Received).Run();
+        new HostLoop(runtime, window, pixels => screen.Paint(painter, runtime, pixels), () => signals.Received, launched).Run();
         runtime.Log.Info("quit");
         log.Detach(runtime.Log);
         return 0;
