@@ -211,4 +211,37 @@ public sealed class AdventureTests : HubFixture
         Assert.Equal(1, pane.Cleared);
         Assert.Empty(bag.Items);
     }
+
+    [Fact]
+    public void The_pane_buttons_follow_the_adventure_and_show_nothing_once_it_is_resolved()
+    {
+        var question = Draw(AdventureType.Answer) with { AdventureAnswer = "A-B-A" };
+        Info.CurAdventureInfo = question;
+        var choice = Battle.OnAdventureChoice(question)!;
+        Assert.Equal(("B", "A", true, true), (choice.YesText, choice.NoText, choice.ClearAfterYes, choice.ClearAfterNo));
+        choice.No();
+        Assert.Equal(StatsType.Success, Info.CurAdventureInfo.AdventureSuccess);
+        Assert.Null(Battle.OnAdventureChoice(Info.CurAdventureInfo));
+
+        var exchange = Draw(AdventureType.Exchange);
+        choice = Battle.OnAdventureChoice(exchange)!;
+        Assert.Equal(("接受", "拒绝", false), (choice.YesText, choice.NoText, choice.YesShown));
+
+        Assert.Null(Battle.OnAdventureChoice(new AdventureInfo()));
+        Assert.Equal(["AdventurInfo Is NULL ，File fialed"], Errors);
+    }
+
+    [Fact]
+    public void The_adventure_button_opens_the_pane_with_the_countdown_and_the_pending_adventure()
+    {
+        var pane = OpenPane<FakeAdventurePane>();
+        var gift = Draw(AdventureType.Give);
+        Info.AdventureCurTimer = 3661;
+
+        Battle.OnClickAdven();
+
+        Assert.Equal(["Adventure as Adventure"], panes.Shown);
+        Assert.Equal([3661], pane.Timers);
+        Assert.Equal(gift, pane.Shown);
+    }
 }

@@ -137,4 +137,22 @@ public sealed class HubControllerTests : HubFixture
 
         Assert.Equal(2, made);
     }
+
+    [Fact]
+    public void Teardown_releases_the_systems_buttons_and_listeners_and_the_back_action()
+    {
+        var hub = Hub;
+        runtime.Destroy(hub);
+        runtime.Frame(1 / 60.0);
+
+        Assert.Null(InstanceModel.Instance);
+        Assert.Equal(0, InstanceDic.BattleTypeToEventUp.Count);
+        Assert.Equal(0, InstanceDic.UintedTypeToEventUp.Count);
+        Info.AdventureCurTimer = 500;
+        EventRouter.Global.Broadcast(EventsType.PlyerEvent.AdventureTimerChanged, 100f);
+        Assert.Equal(500, Info.AdventureCurTimer);
+        Click("BusinessScence", "rebackBtn");
+        Assert.Empty(panes.Shown);
+        Assert.True(EventRouter.Global.HasListeners(EventsType.PlyerEvent.SectInitTImerChanged));
+    }
 }
