@@ -7,8 +7,9 @@
 set -euo pipefail
 
 play_packages=(libx11-6 libxcursor1 libxrandr2 libxinerama1 libxi6 libgl1 libgl1-mesa-dri libfontconfig1 fonts-lxgw-wenkai)
-# The window manager lets the run close and minimise the window the way a player does.
-test_packages=(xvfb xdotool openbox wmctrl imagemagick)
+# The window manager lets the run close and minimise the window the way a player does; xrdb sets a display's
+# density.
+test_packages=(xvfb xdotool openbox wmctrl imagemagick x11-xserver-utils)
 
 case "${1:-}" in
   play) wanted=("${play_packages[@]}"); purpose="to play" ;;

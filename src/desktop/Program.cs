@@ -63,12 +63,14 @@ public static class Program
         log.Attach(runtime.Log);
         runtime.Log.Info($"data folder {dataFolder}, seed {runtime.Seed}, Chinese text in {fontFamily}");
         runtime.Input.Clipboard = WindowInput.Clipboard;
+        WindowLibraryLog.Attach(log);
 
         using var signals = new QuitSignals();
         using var window = GameWindow.Open();
         using var screen = SkiaScreen.Create();
         using var audio = AudioOutput.Start(runtime);
-        new HostLoop(runtime, window, screen, new ScreenPainter(), signals).Run();
+        var painter = new ScreenPainter();
+        new HostLoop(runtime, window, pixels => screen.Paint(painter, runtime, pixels), () => signals.Received).Run();
         runtime.Log.Info("quit");
         log.Detach(runtime.Log);
         return 0;

@@ -10,10 +10,11 @@ public sealed class ContentWorld : IDisposable
     public readonly LoadDataManager Data;
     public readonly SaveAndLoad Saves;
 
-    public ContentWorld(int seed)
+    /// <param name="fromAssetStore">Read through the game's asset store (the build output) instead of the source tree.</param>
+    public ContentWorld(int seed, bool fromAssetStore = false)
     {
         Runtime = new Runtime(new RuntimeOptions { Seed = seed });
-        GameTextAssets.Source = new ContentFiles();
+        if (!fromAssetStore) GameTextAssets.Source = new ContentFiles();
         Runtime.Scenes.Register("login", _ => { });
         Runtime.Scenes.Load("login");
         Saves = new SceneObject(SaveAndLoad.ObjectName).AddComponent<SaveAndLoad>();

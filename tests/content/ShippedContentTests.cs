@@ -55,6 +55,19 @@ public sealed class ShippedContentTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void The_asset_store_serves_the_same_tables_and_texts()
+    {
+        using var store = new ContentWorld(1, fromAssetStore: true);
+        using var files = new ContentWorld(1);
+        Assert.Equal(TableItems(files.Data).Select(i => i.Name), TableItems(store.Data).Select(i => i.Name));
+        Assert.Equal(files.Data.affixData.Count, store.Data.affixData.Count);
+        store.Runtime.Enter();
+        Assert.Equal(201, ToolsUtil.LevelNameList.Count);
+        Assert.NotEmpty(ToolsUtil.GetPrefixName());
+        Assert.Empty(store.Errors);
+    }
+
+    [Fact]
     public void Sprite_names_resolve_in_their_atlases_where_the_atlases_exist()
     {
         using var world = new ContentWorld(2);
@@ -62,7 +75,7 @@ public sealed class ShippedContentTests(ITestOutputHelper output)
         var names = new Dictionary<string, IEnumerable<string>>
         {
             ["ItemAll"] = TableItems(world.Data).Concat(world.Data.Skill).Select(i => i.Image).Distinct(),
-            ["SkillAll"] = world.Data.Skill.SelectMany(b => ToolsUtil.GetFateAttr(b.ItemAttr)).Where(e => e.affixType == AllAffixType.SkillImage).Select(e => e.affixTypeValue.ToString()).Distinct(),
+            ["SkillAll"] = world.Data.Skill.Select(b => ToolsUtil.OnItem2SkillInfo(b).SkillImage).Distinct(),
         };
         foreach (var atlas in Atlases)
         {

@@ -84,9 +84,11 @@ def pill_iron(s, g):
     # a squat black-iron jar, its dark pills spilled
     s.path("M-22 -28H22Q40 -20 40 8Q40 44 0 46Q-40 44 -40 8Q-40 -20 -22 -28Z", fill=s.shade("#3e4850"))
     s.rect(-24, -38, 48, 10, s.shade("#5e6a74"), r=3, sw=2.4)
-    s.path("M-16 4L-8 -4L8 12L16 4", fill="none", sw=3.4, stroke="#d8dde0")  # a bone mark
-    s.circle(-18, 2, 3.4, fill="#d8dde0", sw=1.4)
-    s.circle(18, 6, 3.4, fill="#d8dde0", sw=1.4)
+    # a bone stamped on the jar: what these pills harden
+    s.open("translate(0 8) rotate(-20)")
+    s.path("M-14 -3H14A5 5 0 1 1 18 -6A5 5 0 1 1 18 6A5 5 0 1 1 14 3H-14A5 5 0 1 1 -18 6A5 5 0 1 1 -18 -6"
+           "A5 5 0 1 1 -14 -3Z", fill=s.shade("#e4e8ea"), sw=2)
+    s.close()
     pill(s, 40, 40, 11, "#7a8690")
     pill(s, 22, 50, 9, "#7a8690")
 

@@ -2,7 +2,7 @@
 
 import math
 
-from common import FINE, INK, dark, light, mix
+from common import INK, dark, light
 
 DRAW = {}
 

@@ -33,9 +33,15 @@ public sealed unsafe class AudioOutput : IDisposable
             runtime.Log.Info("no audio device: the game runs silently");
             return null;
         }
-        pump = new AudioPump(runtime);
         Raylib.SetAudioStreamBufferSizeDefault(FramesPerPull);
         var stream = Raylib.LoadAudioStream(AudioMixer.SampleRate, BitsPerSample, Channels);
+        if (!Raylib.IsAudioStreamValid(stream))
+        {
+            Raylib.CloseAudioDevice();
+            runtime.Log.Warning("the audio device refused a stereo stream: the game runs silently");
+            return null;
+        }
+        pump = new AudioPump(runtime);
         Raylib.SetAudioStreamCallback(stream, &Pull);
         Raylib.PlayAudioStream(stream);
         runtime.Log.Info($"audio: {AudioMixer.SampleRate} Hz stereo");
