@@ -1,5 +1,6 @@
 using Cloudstep.Game;
 using Cloudstep.Platform;
+using Cloudstep.Platform.UI;
 using Xunit;
 
 namespace Cloudstep.Tests.Game.WorldSystems;
@@ -14,7 +15,10 @@ public sealed class HubControllerTests : HubFixture
         holder.SetParent(pane);
         var routed = new SceneObject(button);
         routed.SetParent(holder);
-        routed.AddComponent<InstanceModelBtn>().OnClick();
+        var control = routed.AddComponent<Button>();
+        routed.AddComponent<InstanceModelBtn>();
+        runtime.Frame(1 / 60.0);
+        control.OnClick.Invoke();
     }
 
     [Theory]

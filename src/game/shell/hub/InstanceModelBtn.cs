@@ -1,4 +1,5 @@
 using Cloudstep.Platform;
+using Cloudstep.Platform.UI;
 
 namespace Cloudstep.Game;
 
@@ -12,6 +13,9 @@ public sealed class InstanceModelBtn : Component
 
     /// <summary>The name of the button's root object, taken at each click.</summary>
     public string RootObjectName = "";
+
+    /// <summary>Listens to the button on this object; an object without a button is left alone.</summary>
+    protected override void OnStart() => GetComponent<Button>()?.OnClick.AddListener(OnClick);
 
     /// <summary>The click of the button on this object.</summary>
     public void OnClick()
