@@ -124,6 +124,11 @@ public sealed class HubControllerTests : HubFixture
         runtime.Time.Scale = 1;
         Seconds(60);
         Assert.Equal(start + 2, online.Requests);
+
+        // Opening the closed-door chamber or the task tower asks as well.
+        EventRouter.Global.Broadcast(EventsType.PlyerEvent.SectCloserTimerChanged);
+        EventRouter.Global.Broadcast(EventsType.PlyerEvent.SectRewardTaskItemsChanged);
+        Assert.Equal(start + 4, online.Requests);
     }
 
     [Fact]
