@@ -21,6 +21,7 @@ public sealed class InputField : Selectable, IPointerClickHandler, IUpdateSelect
     double repeatAt;
     CaretGraphic? caretGraphic;
     Label? textComponent;
+    TextAnchor? alignment;
 
     public Label? TextComponent
     {
@@ -238,6 +239,10 @@ public sealed class InputField : Selectable, IPointerClickHandler, IUpdateSelect
         var shown = Composition.Length > 0 ? text[..caret] + Composition + text[caret..] : text;
         TextComponent.Text = shown;
         TextComponent.Underline = Composition.Length > 0 ? (caret, caret + Composition.Length) : null;
+        // A text wider than the field shows its end, where the caret is, rather than its start.
+        alignment ??= TextComponent.Align;
+        var tooWide = TextComponent.PreferredWidth > TextComponent.Rect.Rect.Width;
+        TextComponent.Align = tooWide ? (TextAnchor)((int)alignment.Value / 3 * 3 + 2) : alignment.Value;
         if (Placeholder is not null) Placeholder.Enabled = shown.Length == 0;
     }
 
