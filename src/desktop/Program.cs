@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Cloudstep.Desktop.Audio;
 using Cloudstep.Desktop.Logging;
 using Cloudstep.Desktop.Loop;
@@ -14,6 +15,7 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        var launched = Stopwatch.StartNew();
         LaunchOptions options;
         string dataFolder;
         LogSink log;
@@ -38,7 +40,7 @@ public static class Program
         {
             try
             {
-                return Play(options, dataFolder, log);
+                return Play(options, dataFolder, log, launched);
             }
             catch (StartupError e)
             {
@@ -54,7 +56,7 @@ public static class Program
         }
     }
 
-    static int Play(LaunchOptions options, string dataFolder, LogSink log)
+    static int Play(LaunchOptions options, string dataFolder, LogSink log, Stopwatch launched)
     {
         var fontFamily = FontCheck.Require();
         DisplayCheck.Require(Environment.GetEnvironmentVariable);
@@ -63,12 +65,15 @@ public static class Program
         log.Attach(runtime.Log);
         runtime.Log.Info($"data folder {dataFolder}, seed {runtime.Seed}, Chinese text in {fontFamily}");
         runtime.Input.Clipboard = WindowInput.Clipboard;
+        WindowLibraryLog.Attach(log);
 
         using var signals = new QuitSignals();
         using var window = GameWindow.Open();
         using var screen = SkiaScreen.Create();
         using var audio = AudioOutput.Start(runtime);
-        new HostLoop(runtime, window, screen, new ScreenPainter(), signals).Run();
+        if (audio is not null) runtime.PauseChanged += audio.Hold;
+        var painter = new ScreenPainter();
+        new HostLoop(runtime, window, pixels => screen.Paint(painter, runtime, pixels), () => signals.Received, launched).Run();
         runtime.Log.Info("quit");
         log.Detach(runtime.Log);
         return 0;

@@ -9,7 +9,19 @@ public sealed class ContentFiles : ITextAssetSource
 
     public static readonly string Root = FindRoot();
 
+    // The files are read once per test run, as the asset store keeps them once loaded.
+    static readonly Dictionary<string, string?> cache = [];
+
     public string? LoadText(string key)
+    {
+        lock (cache)
+        {
+            if (!cache.TryGetValue(key, out var text)) cache[key] = text = Read(key);
+            return text;
+        }
+    }
+
+    static string? Read(string key)
     {
         foreach (var folder in Folders)
         {

@@ -117,8 +117,24 @@ public sealed class IconAtlasTests
             canvas.Flush();
             if (InkedShare(bitmap) < MinInkedShare)
                 faults.Add(name + ": paints almost nothing");
+            if (TouchesEdge(bitmap))
+                faults.Add(name + ": runs off its square and will be clipped");
         }
         Assert.Empty(faults);
+    }
+
+    // Soft glows may fade out at the border; anything this opaque there is a cut-off shape.
+    static bool TouchesEdge(SKBitmap bitmap)
+    {
+        const byte OpaqueEnough = 90;
+        var last = IconSize - 1;
+        for (var i = 0; i < IconSize; i++)
+        {
+            if (bitmap.GetPixel(i, 0).Alpha > OpaqueEnough || bitmap.GetPixel(i, last).Alpha > OpaqueEnough
+                || bitmap.GetPixel(0, i).Alpha > OpaqueEnough || bitmap.GetPixel(last, i).Alpha > OpaqueEnough)
+                return true;
+        }
+        return false;
     }
 
     static double InkedShare(SKBitmap bitmap)

@@ -7,7 +7,7 @@ slot's frame shows the grade.
 import os
 import re
 
-from common import INK, dark, light
+from common import INK, dark
 
 DRAW = {}
 GRADE = {}

@@ -36,6 +36,7 @@ class Icon:
         self.defs = []
         self.body = []
         self.n = 0
+        self.fit = ""  # a transform that pulls an over-reaching drawing back inside the square
 
     def _id(self, p):
         self.n += 1
@@ -131,6 +132,9 @@ class Icon:
     def svg(self):
         d = f"<defs>\n{chr(10).join(self.defs)}\n</defs>\n" if self.defs else ""
         b = "\n".join(self.body)
+        if self.fit:
+            b = f'<g transform="{self.fit}">\n{b}\n</g>'
+
         return ('<svg xmlns="http://www.w3.org/2000/svg" width="128" height="128" viewBox="0 0 128 128" '
                 'stroke-linejoin="round" stroke-linecap="round">\n'
                 f'{d}<g transform="translate(64 64)">\n{b}\n</g>\n</svg>\n')

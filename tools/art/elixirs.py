@@ -84,9 +84,11 @@ def pill_iron(s, g):
     # a squat black-iron jar, its dark pills spilled
     s.path("M-22 -28H22Q40 -20 40 8Q40 44 0 46Q-40 44 -40 8Q-40 -20 -22 -28Z", fill=s.shade("#3e4850"))
     s.rect(-24, -38, 48, 10, s.shade("#5e6a74"), r=3, sw=2.4)
-    s.path("M-16 4L-8 -4L8 12L16 4", fill="none", sw=3.4, stroke="#d8dde0")  # a bone mark
-    s.circle(-18, 2, 3.4, fill="#d8dde0", sw=1.4)
-    s.circle(18, 6, 3.4, fill="#d8dde0", sw=1.4)
+    # a bone stamped on the jar: what these pills harden
+    s.open("translate(0 8) rotate(-20)")
+    s.path("M-14 -3H14A5 5 0 1 1 18 -6A5 5 0 1 1 18 6A5 5 0 1 1 14 3H-14A5 5 0 1 1 -18 6A5 5 0 1 1 -18 -6"
+           "A5 5 0 1 1 -14 -3Z", fill=s.shade("#e4e8ea"), sw=2)
+    s.close()
     pill(s, 40, 40, 11, "#7a8690")
     pill(s, 22, 50, 9, "#7a8690")
 
@@ -143,17 +145,20 @@ def dew_spirit(s, g):
 @icon("pill-war")
 def pill_war(s, g):
     s.aura(g, "#e08060")
-    # a broken halberd behind a blood-dark pill, drum rings around it
-    s.open("rotate(-30)")
-    s.path("M-3 -58H3V30H-3Z", fill=s.shade("#6b4a34"), sw=2)
-    s.path("M3 -52L22 -46L20 -38L3 -40Z", fill=s.shade("#9aa4aa"), sw=2)
-    s.path("M-3 -58L0 -64L3 -58Z", fill=s.shade("#9aa4aa"), sw=2)
-    s.path("M-3 30L4 34L-2 40", fill="none", sw=2)
+    # a snapped halberd from an old battlefield behind a blood-dark pill
+    s.open("rotate(35)")
+    s.path("M-3.5 -36H3.5V-6L-1 -2L2 2L-3.5 4Z", fill=s.shade("#6b4a34"), sw=2)
+    s.path("M0 -64L6 -50L3.5 -36H-3.5L-6 -50Z", fill=s.shade("#aab4ba"), sw=2)
+    s.path("M3.5 -46Q20 -50 26 -36Q16 -40 3.5 -38Z", fill=s.shade("#aab4ba"), sw=2)
+    s.path("M-3.5 -40H3.5V-34H-3.5Z", fill="#c9523c", sw=1.4)
     s.close()
-    s.circle(4, 14, 36, fill="none", sw=2, stroke="#c9523c", extra=' stroke-opacity="0.7"')
-    s.circle(4, 14, 44, fill="none", sw=1.4, stroke="#c9523c", extra=' stroke-opacity="0.4"')
-    pill(s, 4, 14, 24, "#a8302a")
-    s.path("M-8 8L4 0L16 8M-8 20L4 12L16 20", fill="none", sw=2, stroke="#f0c890")
+    s.open("rotate(35) translate(0 54)")
+    s.path("M-3.5 -4L1 -8L-2 -12L3.5 -14V10H-3.5Z", fill=s.shade("#6b4a34"), sw=2)
+    s.close()
+    s.circle(0, 14, 36, fill="none", sw=2, stroke="#c9523c", extra=' stroke-opacity="0.7"')
+    s.circle(0, 14, 44, fill="none", sw=1.4, stroke="#c9523c", extra=' stroke-opacity="0.4"')
+    pill(s, 0, 14, 24, "#a8302a")
+    s.path("M-12 8L0 0L12 8M-12 20L0 12L12 20", fill="none", sw=2, stroke="#f0c890")
 
 
 @icon("pill-turtle")
@@ -248,8 +253,8 @@ def pill_nine_turns(s, g):
     s.path("M-16 50L-20 60M16 50L20 60", fill="none", sw=4)
     s.path("M-10 36Q0 28 10 36", fill="none", sw=2, stroke="#f08a40")
     for k in range(9):
-        r = 14 + k * 4.6
-        s.ellipse(0, -16, r * 1.3, r * 0.42, fill="none", sw=1.3,
+        r = 14 + k * 4
+        s.ellipse(0, -16, r * 1.12, r * 0.4, fill="none", sw=1.3,
                   stroke=mix("#fff2b0", "#f08a40", k / 8), extra=f' stroke-opacity="{0.9 - k * 0.06:.2f}"')
     pill(s, 0, -16, 16, "#f0a030")
     s.circle(0, -16, 7, fill="none", sw=1.4, stroke="#a8301e")
@@ -477,6 +482,7 @@ def cure_salve(s, g):
 
 @icon("cure-spring")
 def cure_spring(s, g):
+    s.fit = "translate(0 5) scale(0.9)"
     s.aura(g, "#d0f0c0")
     # a blue-and-white flask, a dry twig blossoming where the powder fell
     s.path("M-8 -34H8V-22Q30 -10 28 18Q26 46 0 46Q-26 46 -28 18Q-30 -10 -8 -22Z", fill=s.shade("#f4f6f4", lo=0.2))

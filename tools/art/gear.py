@@ -4,7 +4,9 @@ Each drawer takes the icon and the item's grade; higher grades add glow and spar
 while material and ornament tell the pieces of one slot apart.
 """
 
-from common import FINE, INK, LINE, dark, light, mix
+import math
+
+from common import INK, dark, light, mix
 
 DRAW = {}
 
@@ -50,9 +52,9 @@ def sword_peach(s, g):
     s.circle(0, 52, 4.5, fill=s.ball("#8c5a38"))
     s.close()
     # paper charm tied to the pommel
-    s.line("M-38 40Q-40 46 -36 50", "#b8372c", 2)
-    s.path("M-44 48L-28 50L-30 72L-46 70Z", fill=s.shade("#f0d276"), sw=2.4)
-    s.line("M-38 53L-38 58M-42 57H-34M-40 61Q-38 64 -36 61Q-38 66 -40 68", "#c9523c", 1.8)
+    s.line("M-42 40Q-46 42 -46 46", "#b8372c", 2)
+    s.path("M-54 44L-40 46L-42 62L-56 60Z", fill=s.shade("#f0d276"), sw=2.2)
+    s.line("M-48 48L-48 52M-51 51H-45M-50 55Q-48 57 -46 55Q-48 59 -50 60", "#c9523c", 1.6)
 
 
 @icon("sabre-steel")
@@ -103,20 +105,17 @@ def spear_tassel(s, g):
 
 @icon("fan-pine")
 def fan_pine(s, g):
+    s.fit = "translate(0 -3) scale(0.94)"
     s.aura(g, "#a8d8a0")
     # folding fan opened into a half wheel, pivot at the bottom
     s.path("M0 40L-50 -8A58 58 0 0 1 50 -8Z", fill=s.shade("#efe4c6"))
-    s.open(extra=' clip-path="none"')
-    s.path("M-32 -6Q-18 -16 -6 -8Q6 -20 22 -10", fill="none", sw=0)
-    s.close()
     # the painted pine: trunk and needle clouds
     s.line("M-4 22Q-8 4 0 -10Q4 -20 0 -32", "#6b4a34", 3)
     for (x, y, w) in ((-14, -20, 16), (10, -30, 14), (-4, -38, 12), (14, -12, 12)):
         s.path(f"M{x - w} {y}Q{x} {y - 9} {x + w} {y}Q{x} {y - 3} {x - w} {y}Z", fill="#4f8f7b", sw=1.2)
     for k in range(-4, 5):
-        a = k * 0.27
-        import math
-        x, y = 56 * math.sin(a), 40 - 56 * math.cos(a) - 0
+        a = k * 0.27  # the ribs, seen through the paper
+        x, y = 56 * math.sin(a), 40 - 56 * math.cos(a)
         s.line(f"M0 40L{x:.1f} {y + 8:.1f}", "#b8a47a", 1.1)
     s.path("M0 40L-50 -8A58 58 0 0 1 50 -8Z", fill="none")
     s.path("M-6 40L-52 -6L-48 -11L0 34L48 -11L52 -6L6 40Z", fill=s.shade("#7a4b2e"), sw=2)
@@ -406,13 +405,18 @@ def forearm(s, fill, top=-44, bottom=40, w_top=18, w_bot=22):
 @icon("wraps-hemp")
 def wraps_hemp(s, g):
     cloth = "#e2d8bf"
-    # a fist bound in cloth, the loose tail hanging off
-    s.path("M-30 -24Q-32 -44 -12 -44H22Q38 -44 36 -24L34 22Q32 40 10 40H-14Q-32 40 -32 20Z", fill=s.shade(cloth))
-    for y in (-30, -16, -2, 12, 26):
-        s.line(f"M-32 {y + 4}Q0 {y - 6} 36 {y}", dark(cloth, 0.3), 1.5)
-    for x in (-16, -2, 12, 26):
-        s.line(f"M{x} -44V-32", dark(cloth, 0.35), 1.4)
-    s.path("M30 24Q52 30 54 52L46 54Q42 38 28 34Z", fill=s.shade(cloth), sw=2.4)
+    # a fist bound in hemp strips: knuckles on top, the thumb folded across, the loose end hanging
+    s.path("M-30 10Q-36 -8 -30 -24H30Q38 -8 32 12L26 52H-24Z", fill=s.shade(cloth))
+    for k in range(4):
+        x = -30 + k * 15
+        s.path(f"M{x} -18Q{x - 1} -32 {x + 7.5} -33Q{x + 16} -32 {x + 15} -18Z", fill=s.shade(cloth), sw=2.4)
+        s.line(f"M{x + 2} -27L{x + 13} -23", dark(cloth, 0.3), 1.3)
+    s.path("M-32 -6Q-10 -14 14 -4Q20 2 14 8Q-8 2 -30 10Z", fill=s.shade(light(cloth, 0.1)), sw=2.4)
+    for (y0, y1) in ((14, 24), (26, 36), (38, 48)):  # strips wound up the wrist
+        s.line(f"M-28 {y0}L30 {y1 - 6}", dark(cloth, 0.32), 1.6)
+    s.line("M-26 30L28 18", dark(cloth, 0.25), 1.2)
+    s.path("M26 40Q46 42 50 60L42 62Q38 50 24 50Z", fill=s.shade(cloth), sw=2.4)
+    s.line("M-20 -6Q-4 -10 10 -4", "#ffffff", 1.6, 0.7)
 
 
 @icon("bracer-leather")
@@ -428,21 +432,29 @@ def bracer_leather(s, g):
     s.close()
 
 
+def gauntlet(s, plate, cuff, joint):
+    """An armoured glove seen from the back of the hand, fingers up and slightly spread."""
+    s.path("M-26 54L-28 18H26L28 54Z", fill=s.shade(cuff))
+    s.line("M-28 30H28M-28 42H28", dark(cuff, 0.35), 1.4)
+    for k, (x, top, lean) in enumerate(((-21, -40, -4), (-8, -50, -1), (5, -48, 2), (17, -38, 5))):
+        for j in range(3):
+            y0 = -14 - j * (abs(top + 14) / 3)
+            y1 = y0 - abs(top + 14) / 3 + 1
+            dx = lean * (j + 1) / 3
+            s.path(f"M{x - 5.5 + dx:.1f} {y0:.1f}L{x - 5 + dx + lean / 3:.1f} {y1:.1f}Q{x + dx + lean / 3:.1f} {y1 - 4:.1f} "
+                   f"{x + 5 + dx + lean / 3:.1f} {y1:.1f}L{x + 5.5 + dx:.1f} {y0:.1f}Z", fill=s.shade(plate), sw=1.8)
+    s.path("M-28 18Q-32 -6 -24 -16H24Q32 -6 26 18Z", fill=s.shade(plate))
+    s.path("M-26 4Q-44 0 -46 -20L-36 -24Q-34 -10 -26 -8Z", fill=s.shade(plate), sw=2)
+    s.path("M-22 -8Q0 -2 22 -8", fill="none", sw=1.6, stroke=joint)
+    for x in (-14, 0, 14):
+        s.circle(x, 6, 2.6, fill=s.ball(light(plate, 0.4)), sw=1.2)
+
+
 @icon("gauntlet-steel")
 def gauntlet_steel(s, g):
     s.aura(g, "#c8d4dc")
-    steel = "#a8b4bc"
-    s.path("M-26 50L-28 14H26L28 50Z", fill=s.shade(dark(steel, 0.2)))
-    s.path("M-28 14Q-30 -10 -24 -16H24Q30 -10 28 14Z", fill=s.shade(steel))
-    # four jointed fingers and a thumb
-    for k in range(4):
-        x = -22 + k * 12
-        for j in range(3):
-            s.rect(x, -28 - j * 10, 10, 10, s.shade(steel), r=2, sw=1.8)
-    s.path("M-28 0Q-44 -6 -44 -22L-34 -26Q-32 -12 -26 -8Z", fill=s.shade(steel), sw=2)
-    s.line("M-28 24H28M-28 36H28", dark(steel, 0.35), 1.4)
-    for x in (-18, 0, 18):
-        s.circle(x, 4, 2.5, fill=s.ball("#e0e6ea"), sw=1.2)
+    gauntlet(s, "#aeb9c0", "#6e7a82", "#5e6a72")
+    s.shine("M-22 12Q-24 -4 -18 -12", 0.6)
 
 
 @icon("bangle-jade")
@@ -461,18 +473,17 @@ def bangle_jade(s, g):
 
 @icon("gauntlet-flame")
 def gauntlet_flame(s, g):
+    s.fit = "translate(0 4) scale(0.92)"
     s.aura(g, "#f08a50")
-    s.path("M-22 -10Q-34 -30 -14 -44Q-18 -30 -6 -28Q-4 -48 12 -56Q8 -40 20 -34Q30 -42 28 -54Q44 -34 30 -10Z",
-           fill=s.lin("#ffd060", "#f07a30", "#c9523c"), sw=2.4)
-    metal = "#7a3a2a"
-    s.path("M-26 52L-28 14H24L26 52Z", fill=s.shade(metal))
-    s.path("M-28 14Q-30 -6 -22 -12H22Q30 -6 24 14Z", fill=s.shade("#a4482e"))
-    # claws glowing at the tips
-    for k in range(4):
-        x = -20 + k * 12
-        s.path(f"M{x} -10L{x + 3} -30L{x + 8} -10Z", fill=s.lin("#fff0b0", "#ff9a40", "#b43a22"), sw=2)
-    s.line("M-28 26H24M-28 38H26", "#f08a50", 1.8)
-    s.line("M-18 20Q-10 30 -18 44M10 20Q2 32 12 46", "#ffb060", 1.2)
+    s.glow(0, -30, 40, "#ffb060", 0.55)
+    s.path("M-30 -30Q-40 -50 -22 -60Q-22 -48 -12 -46Q-12 -60 2 -64Q0 -52 12 -48Q20 -56 18 -64Q36 -50 28 -30Z",
+           fill=s.lin("#ffe080", "#f07a30", "#c9523c"), sw=2.2)
+    gauntlet(s, "#a4482e", "#6a2e22", "#ff9a40")
+    # claws that never quite cool, curving off each fingertip
+    for (x, y, lean) in ((-22, -40, -5), (-9, -50, -1), (6, -48, 3), (19, -38, 6)):
+        s.path(f"M{x - 4} {y + 2}Q{x + lean - 2} {y - 8} {x + lean + 2} {y - 14}Q{x + lean + 3} {y - 4} {x + 5} {y + 2}Z",
+               fill=s.lin("#fff0b0", "#ff9a40", "#b43a22"), sw=1.8)
+    s.line("M-18 24Q-10 34 -18 48M10 24Q2 36 12 50", "#ffb060", 1.6)
     s.sparks(g, [(40, 20, 6)])
 
 
@@ -494,40 +505,51 @@ def bracer_star(s, g):
 # ---------------------------------------------------------------- waist
 
 def belt_band(s, fill, y=0, h=16, curve=14):
-    s.path(f"M-60 {y - h / 2}Q0 {y - h / 2 + curve} 60 {y - h / 2}V{y + h / 2}Q0 {y + h / 2 + curve} -60 {y + h / 2}Z",
+    s.path(f"M-56 {y - h / 2}Q0 {y - h / 2 + curve} 56 {y - h / 2}V{y + h / 2}Q0 {y + h / 2 + curve} -56 {y + h / 2}Z",
            fill=fill)
+
+
+def belt_loop(s, color, top=-14, h=14, rx=52, ry=22):
+    """A belt fastened into a ring and set down, seen a little from above."""
+    bot = top + h
+    s.path(f"M{-rx} {top}A{rx} {ry} 0 0 1 {rx} {top}V{bot}A{rx} {ry} 0 0 1 {-rx} {bot}Z", fill=s.shade(dark(color, 0.3)))
+    s.path(f"M{-rx} {top}A{rx} {ry} 0 0 0 {rx} {top}V{bot}A{rx} {ry} 0 0 0 {-rx} {bot}Z", fill=s.shade(color))
 
 
 @icon("sash-cord")
 def sash_cord(s, g):
     straw = "#b8a064"
-    s.path("M-58 -12Q0 6 58 -12", fill="none", sw=11, stroke=INK)
-    s.path("M-58 -12Q0 6 58 -12", fill="none", sw=7, stroke=straw)
-    for k in range(-7, 8):
-        x = k * 8
-        y = -12 + 18 * (1 - (x / 58) ** 2) * 0.5
-        s.line(f"M{x - 2} {y - 3}L{x + 3} {y + 3}", dark(straw, 0.4), 1.2)
-    # the peace knot and two hanging ends
-    s.path("M0 -4L14 10L0 24L-14 10Z", fill=s.shade(straw), sw=2.6)
-    s.path("M0 2L8 10L0 18L-8 10Z", fill="none", sw=1.6, stroke=dark(straw, 0.4))
-    s.line("M-4 22Q-10 40 -6 56M4 22Q10 40 8 56", INK, 6)
-    s.line("M-4 22Q-10 40 -6 56M4 22Q10 40 8 56", straw, 3)
+    # a rush cord tied round into a girdle, the peace knot hanging at the front
+    s.ellipse(0, -14, 50, 22, fill="none", sw=11, stroke=INK)
+    s.path("M-50 -14A50 22 0 0 1 50 -14", fill="none", sw=7, stroke=dark(straw, 0.25))
+    s.path("M-50 -14A50 22 0 0 0 50 -14", fill="none", sw=7, stroke=straw)
+    for k in range(-6, 7):  # the twist of the cord along the front
+        t = k / 7
+        x = 50 * math.sin(t * math.pi / 2)
+        y = -14 + 22 * math.cos(t * math.pi / 2)
+        s.line(f"M{x - 2:.1f} {y - 3:.1f}L{x + 2:.1f} {y + 3:.1f}", dark(straw, 0.45), 1.2)
+    s.path("M0 6L14 20L0 34L-14 20Z", fill=s.shade(straw), sw=2.6)
+    s.path("M0 12L8 20L0 28L-8 20Z", fill="none", sw=1.6, stroke=dark(straw, 0.4))
+    s.line("M-4 32Q-10 46 -6 58M4 32Q10 46 8 58", INK, 6)
+    s.line("M-4 32Q-10 46 -6 58M4 32Q10 46 8 58", straw, 3)
 
 
 @icon("belt-leather")
 def belt_leather(s, g):
     leather = "#7a5034"
-    belt_band(s, s.shade(leather))
-    s.line("M-56 -4Q0 10 56 -4", dark(leather, 0.4), 1.2)
-    s.rect(-16, -4, 32, 28, s.shade("#c08a45"), r=4)  # bronze buckle
-    s.rect(-9, 2, 18, 16, dark(leather, 0.1), r=2, sw=2)
-    s.line("M-9 10H4", "#e8c478", 3)
-    for x in (30, 42):
-        s.circle(x, 4 - (x / 60) * 4, 2.4, fill=INK, sw=0)
+    belt_loop(s, leather)
+    s.path("M-44 0A52 22 0 0 0 44 0", fill="none", sw=1.2, stroke=dark(leather, 0.4))
+    for x in (-30, -18):  # the holes of the tongue end
+        s.circle(x, 4 + abs(x) * -0.12 + 6, 2.2, fill=INK, sw=0)
+    s.rect(-15, -2, 30, 26, s.shade("#c08a45"), r=4)  # bronze buckle, a note hidden behind it
+    s.rect(-8, 4, 16, 14, dark(leather, 0.1), r=2, sw=2)
+    s.line("M-8 11H4", "#e8c478", 3)
+    s.path("M15 10Q34 14 40 34L32 38Q28 24 15 20Z", fill=s.shade(leather), sw=2.4)
 
 
 @icon("sash-silk")
 def sash_silk(s, g):
+    s.fit = "translate(0 -3)"
     s.aura(g, "#f0b0c0")
     silk = "#c86a80"
     belt_band(s, s.shade(silk), y=-16, h=14)
@@ -592,15 +614,17 @@ def sash_galaxy(s, g):
 
 # ---------------------------------------------------------------- legs
 
-TROUSERS = "M-30 -46H30L36 48H10L2 -6L-6 48H-34Z"
+TROUSERS = "M-28 -52H28Q34 0 35 50Q22 55 7 51Q5 10 0 -10Q-5 10 -7 51Q-22 55 -35 50Q-34 0 -28 -52Z"
 
 
 @icon("trousers-hemp")
 def trousers_hemp(s, g):
     cloth = "#9a8c70"
     s.path(TROUSERS, fill=s.shade(cloth))
-    s.path("M-30 -46H30V-36H-30Z", fill=s.shade("#6b5e48"), sw=2)
-    s.rect(-28, 8, 14, 12, "#b8a888", r=1, sw=1.6)  # knee patches
+    s.path("M-28 -52H28L29 -42H-29Z", fill=s.shade("#6b5e48"), sw=2)
+    s.line("M-4 -42Q-8 -30 -12 -26M4 -42Q8 -32 6 -26", "#6b5e48", 2)
+    s.line("M-34 42Q-22 46 -8 42M8 42Q22 46 34 42", dark(cloth, 0.3), 1.6)
+    s.rect(-27, 8, 13, 12, "#b8a888", r=1, sw=1.6)  # knee patches
     s.rect(14, 12, 14, 12, "#7a6c52", r=1, sw=1.6)
     s.line("M-26 11H-16M16 15H26", "#5a4e3a", 1, 0.8)
     s.line("M2 -36V-6", dark(cloth, 0.35), 1.4)
@@ -630,10 +654,10 @@ def trousers_silk(s, g):
     s.aura(g, "#d0e4f0")
     silk = "#dfe8ee"
     s.path(TROUSERS, fill=s.lin("#ffffff", silk, "#b4c6d2"))
-    s.path("M-30 -46H30V-36H-30Z", fill=s.shade("#4f7f98"), sw=2)
+    s.path("M-28 -52H28L29 -42H-29Z", fill=s.shade("#4f7f98"), sw=2)
     for (x, y) in ((-24, -12), (14, 10), (-20, 28)):
         s.path(f"M{x} {y}q3 -6 8 -3q3 -5 8 0q4 0 3 4h-17q-3 0 -2 -1z", fill="none", sw=1.4, stroke="#7fa8c0")
-    s.line("M-32 40H-8M10 40H34", "#7fa8c0", 1.4)
+    s.line("M-34 42Q-22 46 -8 42M8 42Q22 46 34 42", "#7fa8c0", 1.6)
     s.sparks(g, [(40, -40, 6)])
 
 

@@ -1,7 +1,5 @@
 """Goods: money stones, forging materials and alchemy herbs."""
 
-import math
-
 from common import INK, dark, light, mix
 
 DRAW = {}
@@ -83,19 +81,23 @@ def wolf_fang(s, g):
 @icon("ice-silk")
 def ice_silk(s, g):
     s.aura(g, "#cfeaf4")
-    # a hank of ice-silk twisted once and tied, a loose end curling free
-    for cx in (-24, 24):
-        s.ellipse(cx, 0, 26, 18, fill="none", sw=14, stroke=INK)
-        s.ellipse(cx, 0, 26, 18, fill="none", sw=10, stroke=s.lin("#ffffff", "#d8eef6", "#9cc4d8"))
-        for k in (-3, 0, 3):
-            s.ellipse(cx, 0, 26 + k, 18 + k, fill="none", sw=0.9, stroke="#8ab4c8")
-    s.path("M-6 -12L6 -12L8 12L-8 12Z", fill=s.shade("#4f7fa8"), sw=2.2)
-    s.line("M-7 -4H7M-7 4H7", "#cfe6f4", 1.2)
-    s.path("M8 12Q20 40 46 36Q56 34 54 24", fill="none", sw=4, stroke=INK)
-    s.path("M8 12Q20 40 46 36Q56 34 54 24", fill="none", sw=1.8, stroke="#eef8fc")
-    for (x, y) in ((-40, -22), (40, -24)):
+    wood = "#8c5a38"
+    # a reel wound with frost-white silk, the cocoon it came from beside it
+    s.ellipse(-4, 38, 34, 10, fill=s.shade(wood), sw=2.6)
+    s.path("M-30 -30H22V36H-30Z", fill=s.lin("#ffffff", "#dceef6", "#9cc4d8", x2=1, y2=0), sw=0)
+    for k in range(12):
+        y = -26 + k * 5.4
+        s.path(f"M-30 {y:.1f}Q-4 {y + 5:.1f} 22 {y:.1f}", fill="none", sw=1, stroke="#9cc4d8")
+    s.path("M-30 -30V36M22 -30V36", fill="none", sw=2.6)
+    s.ellipse(-4, -32, 34, 10, fill=s.shade(light(wood, 0.1)), sw=2.6)
+    s.ellipse(-4, -32, 7, 2.4, fill=dark(wood, 0.4), sw=1.4)
+    s.path("M22 10Q40 6 44 -14Q46 -30 58 -36", fill="none", sw=3.4, stroke="#ffffff", extra=' stroke-opacity="0.4"')
+    s.line("M22 10Q40 6 44 -14Q46 -30 58 -36", "#e6f6fc", 1.3)
+    s.ellipse(40, 38, 16, 10, fill=s.lin("#ffffff", "#e2f2f8", "#a8cad8"), sw=2.4)
+    s.line("M30 34Q40 30 50 34M30 42Q40 38 50 42", "#a8cad8", 1)
+    for (x, y) in ((-44, -44), (48, 0)):
         s.line(f"M{x - 5} {y}H{x + 5}M{x} {y - 5}V{y + 5}", "#ffffff", 1.6)
-    s.sparks(g, [(30, -44, 6)])
+    s.sparks(g, [(30, -48, 6)])
 
 
 @icon("thunder-wood")
@@ -184,6 +186,7 @@ def meteorite(s, g):
 
 @icon("herb-dew")
 def herb_dew(s, g):
+    s.fit = "translate(0 6) scale(0.86)"
     # three narrow leaves on a stem, a bead of dew on the tallest tip
     s.line("M0 52Q-2 20 0 -10", "#3f7a4e", 3)
     for (x, y, rot, sc) in ((0, -10, 0, 1.0), (-2, 20, -50, 0.8), (0, 30, 50, 0.8), (-1, 42, -70, 0.6)):
@@ -240,6 +243,7 @@ def vermilion_fruit(s, g):
 
 @icon("ginseng")
 def ginseng(s, g):
+    s.fit = "translate(0 5) scale(0.9)"
     s.aura(g, "#f0d8a0")
     root = "#e8c890"
     # a man-shaped root with its red tether
@@ -286,6 +290,7 @@ def moon_mushroom(s, g):
 
 @icon("antler")
 def antler(s, g):
+    s.fit = "translate(0 3) scale(0.93)"
     s.aura(g, "#f0d8b0")
     velvet = "#c89a6a"
     # a branching antler in velvet, with a nine-coloured sheen along it

@@ -3,7 +3,7 @@ drawn as light in the element's colour."""
 
 import math
 
-from common import INK, dark, light, mix
+from common import INK, light, mix
 
 DRAW = {}
 
@@ -26,16 +26,27 @@ def skill(name, element):
         def draw(s, g):
             medallion(s, element)
             fn(s, *ELEMENT[element])
+            s.close()
+            rim(s, element)
         DRAW[name] = draw
         return fn
     return reg
 
 
 def medallion(s, element):
+    """The plate behind the move; the move is clipped to it so nothing spills over the rim."""
     c, hi, lo = ELEMENT[element]
     s.rect(-58, -58, 116, 116, s.rad((mix(c, "#2b3f49", 0.62), 1), (mix(c, "#16222a", 0.82), 1), (
-        "#121a20", 1), cx=0.5, cy=0.45, r=0.75), r=20, sw=3)
+        "#121a20", 1), cx=0.5, cy=0.45, r=0.75), r=20, sw=0)
+    clip = s._id("c")
+    s.defs.append(f'<clipPath id="{clip}"><rect x="-57" y="-57" width="114" height="114" rx="19"/></clipPath>')
+    s.open(extra=f' clip-path="url(#{clip})"')
+
+
+def rim(s, element):
+    c = ELEMENT[element][0]
     s.rect(-52, -52, 104, 104, "none", r=15, sw=1.4, stroke=c, extra=' stroke-opacity="0.55"')
+    s.rect(-58, -58, 116, 116, "none", r=20, sw=3)
 
 
 def glow(s, x, y, r, c, op=0.55):
@@ -74,12 +85,12 @@ def flying_sword(s, c, hi, lo):
 def leaf_blades(s, c, hi, lo):
     glow(s, 0, 0, 48, c, 0.35)
     s.path("M-40 30Q-10 50 30 20", fill="none", sw=2.4, stroke=hi, extra=' stroke-opacity="0.4"')
-    for (x, y, rot, sc) in ((-26, 18, -20, 1.0), (2, -2, 10, 1.2), (26, -26, 35, 1.05)):
+    for (x, y, rot, sc) in ((-20, 20, -20, 0.95), (4, -2, 10, 1.15), (24, -26, 35, 1.0)):
         s.open(f"translate({x} {y}) rotate({rot}) scale({sc})")
         s.path("M-26 0Q-6 -14 26 0Q-6 14 -26 0Z", fill=s.lin(hi, c, lo), sw=2.2)
         s.line("M-22 0H22", lo, 1.4)
         s.line("M-4 0L4 -6M6 0L14 -5M-4 0L4 6M6 0L14 5", lo, 1)
-        trail(s, "M-44 0H-30", hi, 2.4, 0.6)
+        trail(s, "M-40 0H-30", hi, 2.4, 0.6)
         s.close()
 
 
@@ -149,6 +160,118 @@ def palm_thunder(s, c, hi, lo):
         x, y = 4 + 30 * math.cos(r), 10 + 30 * math.sin(r)
         bolt(s, f"M4 10L{(4 + x) / 2 + 5 * math.sin(r):.1f} {(10 + y) / 2 - 5 * math.cos(r):.1f}L{x:.1f} {y:.1f}", c, hi, 3)
     s.circle(4, 10, 8, fill=s.ball(hi, hi=0.2, lo=0.2), sw=1.6)
+
+
+@skill("GoldRainbowFinger", "gold")
+def rainbow_finger(s, c, hi, lo):
+    glow(s, 20, -20, 40, c, 0.45)
+    # a beam of gold from a pointing finger, ringed where it leaves the fingertip
+    s.line("M-14 14L46 -46", c, 16, 0.3)
+    s.line("M-14 14L46 -46", s.lin(hi, c, x2=1, y2=0), 8)
+    s.line("M-12 12L44 -44", "#ffffff", 2.4)
+    s.circle(-6, 6, 9, fill="none", sw=2.4, stroke=hi)
+    skin = "#f4dcc0"
+    s.open("translate(-26 26) rotate(-45)")
+    s.path("M-16 -10Q-16 -18 -8 -18H4V-40Q4 -46 10 -46Q16 -46 16 -40V-12Q22 -8 20 4Q18 18 4 20H-8Q-16 20 -16 10Z",
+           fill=s.shade(skin), sw=2.4)
+    s.line("M-16 -2H8M-16 8H8", "#c8a890", 1.3)
+    s.close()
+    s.spark(40, -12, 6, hi)
+    s.spark(12, -40, 5, hi)
+
+
+@skill("WoodVineLash", "wood")
+def vine_lash(s, c, hi, lo):
+    glow(s, 0, 0, 46, c, 0.35)
+    # a green vine cracked like a whip, leaves along its sweep
+    s.path("M-44 44Q-40 0 -6 -4Q28 -8 20 -30Q14 -44 -4 -40", fill="none", sw=9, stroke=lo)
+    s.path("M-44 44Q-40 0 -6 -4Q28 -8 20 -30Q14 -44 -4 -40", fill="none", sw=5, stroke=c)
+    s.line("M-42 36Q-36 4 -6 -1", hi, 1.6, 0.8)
+    for (x, y, rot) in ((-34, 14, -60), (-14, -6, 20), (14, -12, -30), (20, -32, 60)):
+        s.open(f"translate({x} {y}) rotate({rot})")
+        s.path("M0 0Q6 -10 16 -8Q10 2 0 0Z", fill=s.lin(hi, c, lo), sw=1.8)
+        s.close()
+    s.path("M-4 -40L-12 -48L-10 -36Z", fill=hi, sw=1.4)
+    trail(s, "M-12 -50Q-24 -44 -26 -32", hi, 2, 0.6)
+    trail(s, "M0 -50Q10 -54 18 -48", hi, 2, 0.5)
+
+
+@skill("WaterDragonJet", "water")
+def dragon_jet(s, c, hi, lo):
+    glow(s, 6, -6, 46, c, 0.4)
+    # a jet of water coiling up like a dragon, its head a cresting wave
+    s.path("M-40 44Q-46 10 -16 6Q14 2 8 -18Q4 -34 24 -38", fill="none", sw=16, stroke=lo)
+    s.path("M-40 44Q-46 10 -16 6Q14 2 8 -18Q4 -34 24 -38", fill="none", sw=10, stroke=c)
+    s.line("M-38 40Q-42 14 -16 10Q10 6 6 -16", "#ffffff", 2, 0.8)
+    s.path("M14 -40Q28 -52 44 -40Q34 -40 38 -30Q28 -34 24 -26Q20 -34 14 -40Z", fill=s.lin("#ffffff", hi, c, x2=0, y2=1), sw=2.2)
+    s.circle(30, -40, 2.2, fill=lo, sw=0)
+    for (x, y, r) in ((36, -12, 4), (-26, -16, 3), (26, 16, 3.4), (-4, 28, 2.6)):
+        s.circle(x, y, r, fill=s.ball(hi, hi=0.3, lo=0.2), sw=1.2)
+
+
+@skill("FirePalm", "fire")
+def fire_palm(s, c, hi, lo):
+    glow(s, 0, -4, 48, c, 0.5)
+    # an open palm pushed forward, its print left in flame
+    for (x, rot, h) in ((-30, -20, 34), (-10, -6, 44), (10, 6, 46), (30, 20, 36)):
+        s.open(f"translate({x} -16) rotate({rot})")
+        s.path(f"M-8 0Q-10 -{h * 0.6:.0f} 0 -{h}Q10 -{h * 0.6:.0f} 8 0Z", fill=s.lin(hi, c, lo, x2=0, y2=1), sw=0,
+               extra=' fill-opacity="0.8"')
+        s.close()
+    s.path("M-22 48V20Q-32 12 -36 -2Q-38 -10 -32 -10Q-26 -8 -22 2V-22Q-22 -28 -16 -28Q-10 -28 -10 -22V-30Q-10 -36 -4 -36"
+           "Q2 -36 2 -30V-26Q2 -32 8 -32Q14 -32 14 -26V-18Q14 -24 20 -24Q26 -24 26 -18V12Q26 30 14 38V48Z",
+           fill=s.rad((hi, 1), (c, 1), (lo, 1), cx=0.5, cy=0.6, r=0.7), sw=2.6)
+    s.line("M-10 -22V2M2 -26V2M14 -18V4", lo, 1.3)
+    s.circle(2, 18, 8, fill="#ffffff", sw=0, extra=' fill-opacity="0.7"')
+
+
+@skill("SoilQuakeFist", "soil")
+def quake_fist(s, c, hi, lo):
+    glow(s, 0, 6, 46, c, 0.35)
+    # a fist driven down into the ground, which cracks and throws up stones
+    s.path("M-50 32L-20 28L0 34L22 28L50 32", fill="none", sw=3, stroke=lo)
+    s.path("M0 34L-8 46L-4 56M0 34L10 48M-20 28L-30 44M22 28L34 42", fill="none", sw=2.2, stroke=lo)
+    for (x, y, r) in ((-38, 10, 6), (36, 6, 7), (-26, -8, 4), (30, -14, 4.4)):
+        s.path(f"M{x - r} {y}L{x} {y - r}L{x + r} {y}L{x} {y + r}Z", fill=s.ball(c, hi=0.4), sw=1.6)
+    skin = "#f4dcc0"
+    # the fist, knuckles down, the thumb folded across
+    s.path("M-26 -30Q-26 -40 -16 -40H18Q28 -40 28 -30V6Q28 18 16 18H-14Q-26 18 -26 6Z", fill=s.shade(skin), sw=2.6)
+    for x in (-19, -6, 7, 20):
+        s.path(f"M{x - 7} 16Q{x} 26 {x + 7} 16", fill=s.shade(skin), sw=2.2)
+    s.line("M-6 18V4M7 18V4", "#c8a890", 1.3)
+    s.path("M-26 -8Q-6 -14 14 -6Q14 2 4 2H-26Z", fill=s.shade(mix(skin, "#c8a890", 0.25)), sw=2.2)
+    trail(s, "M-30 -40V-22M30 -40V-22", hi, 2.4, 0.6)
+    glow(s, 0, 26, 18, hi, 0.7)
+
+
+@skill("WindBoomerang", "wind")
+def boomerang(s, c, hi, lo):
+    glow(s, 0, 0, 46, c, 0.35)
+    # a curved dart thrown out on the wind, the loop of its flight coming back to the hand
+    s.path("M-30 30Q-48 -10 -10 -36Q30 -54 42 -10Q48 24 6 30", fill="none", sw=2.4, stroke=hi,
+           extra=' stroke-opacity="0.45" stroke-dasharray="6 6"')
+    for k, op in ((2, 0.2), (1, 0.4)):
+        s.open(f"translate({-k * 8} {k * 6}) rotate({-k * 14})")
+        s.path("M-26 -8Q0 -30 26 -8Q0 -18 -26 -8Z", fill=c, sw=0, extra=f' fill-opacity="{op}"')
+        s.close()
+    s.path("M-34 6Q-4 -40 34 6Q30 14 22 10Q-2 -16 -24 12Q-32 16 -34 6Z", fill=s.lin("#ffffff", hi, c, x2=1, y2=1), sw=2.4)
+    s.line("M-26 2Q-4 -30 26 2", "#ffffff", 1.6)
+    s.spark(42, -10, 6, hi)
+    s.spark(-30, 30, 5, hi)
+
+
+@skill("ThunderNeedle", "thunder")
+def thunder_needle(s, c, hi, lo):
+    glow(s, 0, -20, 44, c, 0.5)
+    # a silver needle held up to the sky, a bolt caught on its point
+    bolt(s, "M-30 -52L-10 -38L-22 -30L0 -18", c, hi, 5)
+    s.path("M0 -18L4 -10V44L0 52L-4 44V-10Z", fill=s.lin("#ffffff", "#c8c8d8", "#6a6a80", x2=1, y2=0), sw=2)
+    s.circle(0, 40, 4, fill=s.ball(c), sw=1.6)
+    for a in range(-150, 0, 30):
+        r = math.radians(a)
+        s.line(f"M{4 * math.cos(r):.1f} {-18 + 4 * math.sin(r):.1f}L{16 * math.cos(r):.1f} {-18 + 16 * math.sin(r):.1f}", hi, 1.8, 0.8)
+    glow(s, 0, -18, 12, hi, 0.9)
+    s.spark(30, -40, 6, hi)
 
 
 # ---------------------------------------------------------------- stunts

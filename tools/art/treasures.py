@@ -2,7 +2,7 @@
 
 import math
 
-from common import FINE, INK, dark, light, mix
+from common import INK, dark, light
 
 DRAW = {}
 
@@ -209,6 +209,7 @@ def seal(s, g):
 
 @icon("treasure-pagoda")
 def pagoda(s, g):
+    s.fit = "translate(0 2) scale(0.95)"
     s.aura(g, "#ffe090", r=62)
     s.glow(0, -6, 20, "#fff0b0", 0.8)
     roof = "#3f6f7a"

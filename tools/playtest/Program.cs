@@ -1,10 +1,72 @@
+using System.Globalization;
+using Cloudstep.Platform;
+
 namespace Cloudstep.Playtest;
 
 public static class Program
 {
+    const string Usage = """
+        usage: playtest run SCRIPT [--seed N] [--data-dir DIR] [--scene KEY]
+               playtest gallery DIR
+        """;
+
     public static int Main(string[] args)
     {
-        Console.Error.WriteLine("playtest: no command yet");
-        return 2;
+        try
+        {
+            return args switch
+            {
+                ["run", var script, .. var rest] => Run(script, rest),
+                ["gallery", var folder] => Shoot(folder),
+                _ => Fail(Usage, 2),
+            };
+        }
+        catch (DriverException e)
+        {
+            return Fail("playtest: " + e.Message, 1);
+        }
+    }
+
+    static int Run(string script, string[] options)
+    {
+        int seed = 1;
+        string? dataDir = null, scene = null;
+        for (var i = 0; i < options.Length; i++)
+        {
+            var value = i + 1 < options.Length ? options[i + 1] : null;
+            switch (options[i])
+            {
+                case "--seed" when int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out seed):
+                case "--data-dir" when (dataDir = value) is not null:
+                case "--scene" when (scene = value) is not null:
+                    i++;
+                    break;
+                default:
+                    return Fail(Usage, 2);
+            }
+        }
+        if (!File.Exists(script)) return Fail($"playtest: no script at {script}", 2);
+        using var driver = new Driver(seed, dataDir, scene);
+        driver.Runtime.Log.Written += Echo;
+        Script.Run(driver, File.ReadLines(script));
+        Console.Out.WriteLine($"playtest: {script} passed");
+        return 0;
+    }
+
+    static void Echo(LogLevel level, string text)
+    {
+        if (level != LogLevel.Info) Console.Error.WriteLine($"{level}: {text}");
+    }
+
+    static int Shoot(string folder)
+    {
+        foreach (var file in Gallery.Shoot(folder)) Console.Out.WriteLine(file);
+        return 0;
+    }
+
+    static int Fail(string message, int code)
+    {
+        Console.Error.WriteLine(message);
+        return code;
     }
 }

@@ -48,8 +48,10 @@ public sealed class SkiaScreen : IDisposable
         // The window library touches GL state between frames; Skia must not trust what it last set.
         context.ResetContext();
         var canvas = SurfaceFor(pixels).Canvas;
-        canvas.ResetMatrix();
+        // The canvas lives across frames: whatever a frame leaves saved on it must not reach the next.
+        var saved = canvas.Save();
         painter.Paint(runtime, canvas, pixels);
+        canvas.RestoreToCount(saved);
         context.Flush();
     }
 

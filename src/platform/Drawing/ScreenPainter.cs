@@ -1,3 +1,5 @@
+using System.Numerics;
+using Cloudstep.Platform.UI;
 using SkiaSharp;
 
 namespace Cloudstep.Platform.Drawing;
@@ -5,16 +7,130 @@ namespace Cloudstep.Platform.Drawing;
 /// <summary>
 /// Paints a runtime's loaded scenes onto a canvas of the given pixel size: the window's GL surface, or a CPU
 /// surface when a picture is wanted without a window. The design canvas is 1280 × 720, scaled to fit with bars.
+/// The world's visuals paint first (by sorting layer, then sorting order, then hierarchy order) through the main
+/// camera, world canvases among them; the screen canvases paint over them by sort order, then hierarchy order.
+/// Everything is drawn as vectors through the surface's matrix, so it is sharp at any size.
 /// </summary>
 public sealed partial class ScreenPainter
 {
     public const int CanvasWidth = 1280, CanvasHeight = 720;
 
+    /// <summary>The colour of the bars beside or above the canvas when the window's shape differs.</summary>
+    public static readonly SKColor BarColor = new(0x0b, 0x11, 0x15);
+
+    // A visual draws local (x, y) at canvas (x, −y).
+    static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
+
+    /// <summary>How many visuals the last paint drew (a measure for tests and the playtest).</summary>
+    public int LastDrawn { get; private set; }
+
     /// <summary>Paints one frame. <paramref name="pixels"/> is the surface size in device pixels.</summary>
     public void Paint(Runtime runtime, SKCanvas canvas, SKSizeI pixels)
     {
-        canvas.Clear(new SKColor(0x16, 0x22, 0x2a));
-        _ = runtime;
-        _ = pixels;
+        LastDrawn = 0;
+        var fit = CanvasFit.For(pixels.Width, pixels.Height);
+        var area = SKRect.Create(fit.Offset.X, fit.Offset.Y, CanvasWidth * fit.Scale, CanvasHeight * fit.Scale);
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.Clear(BarColor);
+        canvas.ClipRect(area);
+        var context = new DrawContext(fit.Scale, runtime.Time.RealTime, runtime.Time.Time);
+        var screen = Matrix3x2.CreateScale(fit.Scale) * Matrix3x2.CreateTranslation(fit.Offset);
+        var roots = Canvas.Roots(runtime);
+        PaintWorld(runtime, canvas, screen, roots, context);
+        // Screen canvases are placed y up from the lower left; the surface runs y down from the top left.
+        var canvasToScreen = Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(0, CanvasHeight) * screen;
+        foreach (var c in roots)
+        {
+            if (c.Mode != CanvasMode.Screen) continue;
+            c.EnsureLayout();
+            PaintTree(canvas, c.Owner, canvasToScreen, context);
+        }
+        canvas.Restore();
+    }
+
+    void PaintWorld(Runtime runtime, SKCanvas canvas, Matrix3x2 screen, List<Canvas> roots, DrawContext context)
+    {
+        var camera = Camera2D.Main(runtime);
+        if (camera is null) return;
+        canvas.Clear(camera.Background);
+        var view = camera.View * screen;
+        var items = new List<(int layer, int order, int index, Action paint)>();
+        var index = 0;
+        foreach (var v in runtime.Scenes.FindComponents<Visual>())
+        {
+            if (!v.IsActiveAndEnabled || v is Graphic) continue;
+            var visual = v;
+            items.Add((SortingLayers.IndexOf(v.SortingLayer), v.SortingOrder, index++, () => PaintOne(canvas, visual, view, context)));
+        }
+        foreach (var c in roots)
+        {
+            if (c.Mode != CanvasMode.World) continue;
+            var worldCanvas = c;
+            items.Add((SortingLayers.IndexOf(c.SortingLayer), c.SortingOrder, index++, () =>
+            {
+                worldCanvas.EnsureLayout();
+                PaintTree(canvas, worldCanvas.Owner, view, context);
+            }
+            ));
+        }
+        items.Sort(static (a, b) => a.layer != b.layer ? a.layer.CompareTo(b.layer) : a.order != b.order ? a.order.CompareTo(b.order) : a.index.CompareTo(b.index));
+        foreach (var item in items) item.paint();
+    }
+
+    void PaintTree(SKCanvas canvas, SceneObject node, Matrix3x2 toScreen, DrawContext context)
+    {
+        if (!node.ActiveSelf || node.IsDestroyed) return;
+        foreach (var g in node.GetComponents<Graphic>())
+            if (g.IsActiveAndEnabled && g.Tint.Alpha > 0) PaintOne(canvas, g, toScreen, context);
+        var clipped = node.GetComponent<RectMask>() is { IsActiveAndEnabled: true } mask;
+        if (clipped)
+        {
+            canvas.Save();
+            canvas.SetMatrix(ToSkia(FlipY * node.Transform.WorldMatrix * toScreen));
+            canvas.ClipRect(node.GetComponent<RectMask>()!.Rect.Rect.ToCanvas(), antialias: true);
+        }
+        foreach (var child in node.Children) PaintTree(canvas, child, toScreen, context);
+        if (clipped) canvas.Restore();
+    }
+
+    void PaintOne(SKCanvas canvas, Visual visual, Matrix3x2 toScreen, DrawContext context)
+    {
+        var m = FlipY * visual.Transform.WorldMatrix * toScreen;
+        canvas.Save();
+        canvas.SetMatrix(ToSkia(m));
+        var scale = MathF.Sqrt(MathF.Abs(m.M11 * m.M22 - m.M12 * m.M21));
+        try
+        {
+            visual.Draw(canvas, new DrawContext(scale, context.RealTime, context.GameTime));
+            LastDrawn++;
+        }
+        catch (Exception e)
+        {
+            visual.Runtime.Log.Exception(e, visual.Owner.Path + " (drawing)");
+        }
+        canvas.Restore();
+    }
+
+    static SKMatrix ToSkia(Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+
+    /// <summary>Paints a frame into a new CPU picture of the given size (a screenshot without a window).</summary>
+    public SKImage Snapshot(Runtime runtime, int width = CanvasWidth, int height = CanvasHeight)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        Paint(runtime, surface.Canvas, new SKSizeI(width, height));
+        surface.Canvas.Flush();
+        return surface.Snapshot();
+    }
+
+    /// <summary>Writes a frame to a PNG file.</summary>
+    public void SavePng(Runtime runtime, string path, int width = CanvasWidth, int height = CanvasHeight)
+    {
+        using var image = Snapshot(runtime, width, height);
+        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
+        var dir = Path.GetDirectoryName(Path.GetFullPath(path));
+        if (dir is not null) Directory.CreateDirectory(dir);
+        using var file = File.Create(path);
+        data.SaveTo(file);
     }
 }

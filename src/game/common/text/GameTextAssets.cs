@@ -1,10 +1,12 @@
 using Cloudstep.Platform;
+using Cloudstep.Platform.Assets;
 
 namespace Cloudstep.Game;
 
 /// <summary>
-/// Where the rules read their tables and line-based texts. The asset store fills <see cref="Source"/> when the game
-/// starts; a test can fill it straight from the content files. Held per runtime, so a new game starts without one.
+/// Where the rules read their tables and line-based texts: the text assets of the asset manager, unless a
+/// <see cref="Source"/> is set in their place (a test can feed the files straight from a folder or a fixture).
+/// Held per runtime, so a new game starts without one.
 /// </summary>
 public static class GameTextAssets
 {
@@ -16,6 +18,7 @@ public static class GameTextAssets
         set => source.Value = value;
     }
 
-    /// <summary>The text under <paramref name="key"/>, or nothing when there is no source or no such file.</summary>
-    public static string? Load(string key) => Source?.LoadText(key);
+    /// <summary>The text under <paramref name="key"/>, or nothing when there is no such file.</summary>
+    public static string? Load(string key) =>
+        Source is { } files ? files.LoadText(key) : ResoureMgr.Instance.LoadAsset<TextAsset>(key)?.Text;
 }

@@ -12,7 +12,7 @@ public static partial class ToolsUtil
         get
         {
             var names = levelNames.Value;
-            if (names.Count == 0 && GameTextAssets.Load(DataFiles.Level) is { } text)
+            if (names.Count == 0 && GameTextAssets.Load(LoadAllFileDataFields.Level) is { } text)
                 foreach (var line in TextLines.Lines(text))
                     names.Add(RealmOfLine(line));
             return names;

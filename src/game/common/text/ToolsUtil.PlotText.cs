@@ -5,7 +5,7 @@ public static partial class ToolsUtil
     /// <summary>The opening story (<see cref="PlotType.Content"/>) or the guide data (<see cref="PlotType.Guide"/>) of "PlotContent".</summary>
     public static string OnLoadPlotText(PlotType type)
     {
-        var pieces = (GameTextAssets.Load(DataFiles.PlotContent) ?? "").Split("||");
+        var pieces = (GameTextAssets.Load(LoadAllFileDataFields.PlotContent) ?? "").Split("||");
         var index = type switch
         {
             PlotType.Content => 0,

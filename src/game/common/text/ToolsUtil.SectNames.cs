@@ -31,7 +31,7 @@ public static partial class ToolsUtil
 
     static void BuildSectNameBatch(List<string> batch)
     {
-        var text = GameTextAssets.Load(DataFiles.SectNamePool);
+        var text = GameTextAssets.Load(LoadAllFileDataFields.SectNamePool);
         var lines = text is null ? [] : TextLines.Lines(text);
         if (lines.Length != SectNamePoolLines)
         {

@@ -9,8 +9,8 @@ public static partial class ToolsUtil
     /// <summary>The sect's short description: a word of its element and a word of its camp.</summary>
     public static string GetSimpleSectString(int type, int Camp)
     {
-        var elements = GameTextAssets.Load(DataFiles.ProPerWord);
-        var camps = GameTextAssets.Load(DataFiles.CampWord);
+        var elements = GameTextAssets.Load(LoadAllFileDataFields.ProPerWord);
+        var camps = GameTextAssets.Load(LoadAllFileDataFields.CampWord);
         if (elements is null || camps is null) return string.Format("{0}，{1}", "", "");
 
         var elementLines = TextLines.Lines(elements);
@@ -43,7 +43,7 @@ public static partial class ToolsUtil
     static Dictionary<string, string> SectBackMap()
     {
         var map = new Dictionary<string, string>();
-        var text = GameTextAssets.Load(DataFiles.SectBackWord);
+        var text = GameTextAssets.Load(LoadAllFileDataFields.SectBackWord);
         if (text is null) return map;
         foreach (var line in TextLines.Lines(text))
         {

@@ -13,7 +13,7 @@ public static partial class ToolsUtil
         get
         {
             var map = skillNamePrefix.Value;
-            if (map.Count == 0 && GameTextAssets.Load(DataFiles.PrefixName) is { } text)
+            if (map.Count == 0 && GameTextAssets.Load(LoadAllFileDataFields.PrefixName) is { } text)
             {
                 var lines = TextLines.Lines(text);
                 if (lines.Length <= PrefixLines)

@@ -5,14 +5,14 @@ public sealed partial class LoadDataManager
     /// <summary>Reads the eight start tables, in this order; a faulty table stops the read of those after it.</summary>
     public void LoadDataFile()
     {
-        LoadItemData.Equipments = LoadIAllTypeJsonData(DataFiles.Equiment, new Item());
-        LoadItemData.Goods = LoadIAllTypeJsonData(DataFiles.Goods, new Item());
-        LoadItemData.LingBao = LoadIAllTypeJsonData(DataFiles.LingBao, new Item());
-        LoadItemData.Danyao = LoadIAllTypeJsonData(DataFiles.DaoYao, new Item());
-        affixData = LoadIAllTypeJsonData(DataFiles.BornExperience, new affixInfo());
-        AdventureData = LoadIAllTypeJsonData(DataFiles.AdventureData, new AdventureInfo());
-        DailyTaskData = LoadIAllTypeJsonData(DataFiles.SectDailyTaskData, new SectTaskInfo());
-        RewardTaskData = LoadIAllTypeJsonData(DataFiles.SectRewardTaskData, new SectTaskInfo());
+        LoadItemData.Equipments = LoadIAllTypeJsonData(LoadAllFileDataFields.Equiment, new Item());
+        LoadItemData.Goods = LoadIAllTypeJsonData(LoadAllFileDataFields.Goods, new Item());
+        LoadItemData.LingBao = LoadIAllTypeJsonData(LoadAllFileDataFields.LingBao, new Item());
+        LoadItemData.Danyao = LoadIAllTypeJsonData(LoadAllFileDataFields.DaoYao, new Item());
+        affixData = LoadIAllTypeJsonData(LoadAllFileDataFields.BornExperience, new affixInfo());
+        AdventureData = LoadIAllTypeJsonData(LoadAllFileDataFields.AdventureData, new AdventureInfo());
+        DailyTaskData = LoadIAllTypeJsonData(LoadAllFileDataFields.SectDailyTaskData, new SectTaskInfo());
+        RewardTaskData = LoadIAllTypeJsonData(LoadAllFileDataFields.SectRewardTaskData, new SectTaskInfo());
     }
 
     /// <summary>
@@ -25,7 +25,7 @@ public sealed partial class LoadDataManager
         OnCreateAllSkillItem();
         OnSetAllSectInfoBookAndItems(sectInfosData);
         SideFiles.Save(sectInfosData, LoadItemData.Skill);
-        levelMapInfoData = LoadAllMapInfoJsonData(DataFiles.LevelMapData, DataFiles.LevelMapTaskData);
+        levelMapInfoData = LoadAllMapInfoJsonData(LoadAllFileDataFields.LevelMapData, LoadAllFileDataFields.LevelMapTaskData);
     }
 
     /// <summary>Continue: the sects and the catalogue come back from the slot's side files, then the map tables.</summary>
@@ -36,7 +36,7 @@ public sealed partial class LoadDataManager
         var (sects, books) = SideFiles.Load();
         sectInfosData = sects ?? [];
         LoadItemData.Skill = books ?? [];
-        levelMapInfoData = LoadAllMapInfoJsonData(DataFiles.LevelMapData, DataFiles.LevelMapTaskData);
+        levelMapInfoData = LoadAllMapInfoJsonData(LoadAllFileDataFields.LevelMapData, LoadAllFileDataFields.LevelMapTaskData);
     }
 
     /// <summary>Back to the title: the generated content goes; the tables stay.</summary>
@@ -47,5 +47,5 @@ public sealed partial class LoadDataManager
     }
 
     /// <summary>Entry into a fight: the enemy table is read anew every time.</summary>
-    public void LoadAllMapConfigFile() => AllEnemyInfoData = LoadIAllTypeJsonData(DataFiles.EnemyAllData, new EnemyAttrInfo());
+    public void LoadAllMapConfigFile() => AllEnemyInfoData = LoadIAllTypeJsonData(LoadAllFileDataFields.EnemyAllData, new EnemyAttrInfo());
 }

@@ -4,8 +4,8 @@ namespace Cloudstep.Game;
 
 /// <summary>
 /// The slot files. A slot's record file is written only from that slot's own record: the record loaded from it,
-/// or a new game's record once that game's two side files have been written (through <see cref="Save{T}"/>), so a
-/// slot is always either as it was or complete with its side files.
+/// or a new game's record once that game's two side files are in place, so a slot is always either as it was or
+/// complete with its side files.
 /// </summary>
 public sealed partial class SaveAndLoad
 {
@@ -13,6 +13,8 @@ public sealed partial class SaveAndLoad
     playerInfo? ownedRecord;
     string ownedSlot = "";
     bool ownedComplete;
+    // Side files found beside an existing record file when a new game took the slot: they count only once rewritten.
+    bool sideFilesStale;
     readonly List<(playerInfo record, string key)> sideFilesWritten = [];
 
     ISaveStore Store => Runtime.Saves;
@@ -20,16 +22,13 @@ public sealed partial class SaveAndLoad
     /// <summary>Whether the slot file of <paramref name="FileData"/> exists (a damaged one too).</summary>
     public bool SearchSaveDataFile(string FileData) => Store.Exists(SlotFiles.SlotSaveFile(FileData));
 
-    /// <summary>Writes the live record into the current slot, if it is that slot's own record.</summary>
+    /// <summary>
+    /// Writes the live record into the current slot. A record never written whole anywhere is a new game's and
+    /// becomes the current slot's; it is written once the slot's two side files are in place.
+    /// </summary>
     public void Save()
     {
-        if (!ReferenceEquals(info, ownedRecord) || !ownedComplete)
-        {
-            // A record not yet written whole anywhere is a new game's, and becomes the current slot's.
-            ownedRecord = info;
-            ownedSlot = SaveData;
-            ownedComplete = false;
-        }
+        if (!ReferenceEquals(info, ownedRecord) || (!ownedComplete && ownedSlot != SaveData)) Adopt();
         else if (ownedSlot != SaveData)
         {
             GameLog.Error($"The record of {ownedSlot} is not written into {SaveData}.");
@@ -89,14 +88,29 @@ public sealed partial class SaveAndLoad
         if (!ReferenceEquals(info, ownedRecord) || ownedSlot != SaveData || SaveData.Length == 0) return;
         if (!ownedComplete)
         {
-            if (!sideFilesWritten.Exists(w => ReferenceEquals(w.record, info) && w.key == SlotFiles.SectDataKey(SaveData))
-                || !sideFilesWritten.Exists(w => ReferenceEquals(w.record, info) && w.key == SlotFiles.AllSkillKey(SaveData)))
-                return;
+            if (!SideFileReady(SlotFiles.SectDataKey(SaveData)) || !SideFileReady(SlotFiles.AllSkillKey(SaveData))) return;
             ownedComplete = true;
             sideFilesWritten.Clear();
         }
         Store.Save(SlotFiles.SlotSaveFile(SaveData), SaveData, info);
     }
+
+    void Adopt()
+    {
+        ownedRecord = info;
+        ownedSlot = SaveData;
+        ownedComplete = false;
+        sideFilesWritten.RemoveAll(w => !ReferenceEquals(w.record, info));
+        sideFilesStale = Store.Exists(SlotFiles.SlotSaveFile(SaveData));
+        if (sideFilesStale) return;
+        // Without a record file a slot is empty: side files left there belong to no game and would pass for this one's.
+        foreach (var key in new[] { SlotFiles.SectDataKey(SaveData), SlotFiles.AllSkillKey(SaveData) })
+            if (!Written(key)) Store.Delete(SlotFiles.FileOf(key));
+    }
+
+    bool Written(string key) => sideFilesWritten.Exists(w => ReferenceEquals(w.record, info) && w.key == key);
+
+    bool SideFileReady(string key) => Written(key) || (!sideFilesStale && Store.Exists(SlotFiles.FileOf(key)));
 
     playerInfo LoadRecord(string slot)
     {

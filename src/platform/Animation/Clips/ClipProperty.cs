@@ -9,7 +9,7 @@ public enum ClipProperty
     Rotation,
     ScaleX,
     ScaleY,
-    /// <summary>Colour channels of the part's tint, 0 to 1.</summary>
+    /// <summary>Colour channels of the tint, 0 to 1, of the part and every part below it.</summary>
     ColorR,
     ColorG,
     ColorB,

@@ -25,7 +25,7 @@ public abstract class RibbonRenderer : Renderer
     /// <summary>Units of soft light outside the width on each side; 0 draws none.</summary>
     public float GlowWidth { get; set; }
     /// <summary>Opacity of the glow at the line's edge, 0 to 1.</summary>
-    public float GlowStrength { get; set; } = 0.6f;
+    public float GlowStrength { get; set; } = 0.4f;
 
     /// <summary>Paints a ribbon through the given canvas points (y down), <paramref name="count"/> of them.</summary>
     protected void Paint(SKCanvas canvas, int count)

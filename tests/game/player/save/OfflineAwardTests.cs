@@ -142,9 +142,10 @@ public sealed class OfflineAwardTests : SaveFixture
     }
 
     [Theory]
-    [InlineData(4000, true)]
-    [InlineData(6400, false)]
-    public void The_first_answer_of_a_new_day_rearms_the_daily_rules_and_may_end_the_closed_door_period(int closedDoor, bool stillClosed)
+    [InlineData(4000, true, false)]
+    [InlineData(6400, false, false)]
+    [InlineData(6400, false, true)]
+    public void The_first_answer_of_a_new_day_rearms_the_daily_rules_and_may_end_the_closed_door_period(int closedDoor, bool stillClosed, bool askedToStore)
     {
         var evening = UtcAtLocal(new DateTime(2026, 3, 14, 23, 50, 0));
         AwayBetween(evening, evening.AddMinutes(15));
@@ -152,7 +153,8 @@ public sealed class OfflineAwardTests : SaveFixture
         Info.StartClose = true;
         Info.SectCloserExpMulte = 2;
         Info.SectCloseCurTimer = closedDoor;
-        Manager.OnCalcCurrentTimer();
+        if (askedToStore) Manager.OnGetCurOnlineTime();
+        else Manager.OnCalcCurrentTimer();
         Answer();
         Assert.True(Info.SectGetSalary && Info.SectReward);
         Assert.Equal((stillClosed, stillClosed ? 2f : 1f, closedDoor), (Info.StartClose, Info.SectCloserExpMulte, Info.SectCloseCurTimer));

@@ -155,6 +155,34 @@ public sealed class SaveManagerTests : SaveFixture
     }
 
     [Fact]
+    public void Side_files_left_in_an_empty_slot_do_not_pass_for_a_new_game_but_its_own_do_by_any_road()
+    {
+        Store.Inner.Save("SaveData001SectData.Save", "SaveData001SectData", new List<SectInfo>());
+        Store.Inner.Save("SaveData001AllSkill.Save", "SaveData001AllSkill", new List<Item>());
+        SaveAndLoad.SaveData = Slot1;
+        Manager.info = new playerInfo { playerName = "新" };
+        Manager.Save();
+        Assert.False(Manager.SearchSaveDataFile(Slot1));
+        Store.Save("SaveData001SectData.Save", "SaveData001SectData", new List<SectInfo>());
+        Store.Save("SaveData001AllSkill.Save", "SaveData001AllSkill", new List<Item>());
+        Manager.Save();
+        Assert.Equal("新", Stored(Slot1).playerName);
+    }
+
+    [Fact]
+    public void A_new_game_over_a_slot_with_files_waits_for_its_own_side_files()
+    {
+        NewGame(Slot1, "旧");
+        Manager.info = new playerInfo { playerName = "新" };
+        Manager.Save();
+        Assert.Equal("旧", Stored(Slot1).playerName);
+        Manager.Save(SlotFiles.SectDataKey(Slot1), new List<SectInfo>());
+        Manager.Save(SlotFiles.AllSkillKey(Slot1), new List<Item>());
+        Manager.Save();
+        Assert.Equal("新", Stored(Slot1).playerName);
+    }
+
+    [Fact]
     public void A_pause_while_continuing_another_slot_writes_nothing_over_it()
     {
         NewGame(Slot1, "甲");

@@ -15,7 +15,7 @@ public sealed partial class LoadDataManager
     /// <summary>Appends the generated skill books of a new world to the catalogue; without a source it does nothing.</summary>
     public void OnCreateAllSkillItem()
     {
-        var text = GameTextAssets.Load(DataFiles.AllSkill);
+        var text = GameTextAssets.Load(LoadAllFileDataFields.AllSkill);
         if (text is null) return;
         var source = SkillSource.Parse(text);
         var prefixes = ToolsUtil.GetPrefixName();

@@ -31,7 +31,7 @@ public sealed partial class LoadDataManager
     {
         var books = new List<Item>();
         if (!LayerGrades.TryGetValue(torwerLayer, out var grades)) return books;
-        var byGrade = LevelItem.GroupBy(b => b.StepsType).ToDictionary(g => g.Key, g => g.ToList());
+        var byGrade = GradeIndex(LevelItem);
         for (var place = 0; place < AddItemCount; place++)
         {
             Item? accepted = null;
@@ -44,7 +44,7 @@ public sealed partial class LoadDataManager
                     GameLog.Info($"The catalogue has no book of grade {grade} for {torwerLayer}; drawing again.");
                     continue;
                 }
-                var book = PickAllButLast(ofGrade);
+                var book = LevelItem[ofGrade[RandomHelper.GetRandomint(0, ofGrade.Count - 1)]];
                 if (!books.Exists(b => b.ItemID == book.ItemID)) accepted = book;
             }
             if (accepted is { } found) books.Add(found);
@@ -63,6 +63,19 @@ public sealed partial class LoadDataManager
             return new Item();
         }
         return PickAllButLast(ofGrade);
+    }
+
+    // Positions of the books of each grade, in list order, so a layer does not copy the catalogue for every draw.
+    static Dictionary<StepsType, List<int>> GradeIndex(List<Item> books)
+    {
+        var index = new Dictionary<StepsType, List<int>>();
+        for (var i = 0; i < books.Count; i++)
+        {
+            var grade = books[i].StepsType;
+            if (!index.TryGetValue(grade, out var positions)) index[grade] = positions = [];
+            positions.Add(i);
+        }
+        return index;
     }
 
     // The picks of the world's lists never take the last candidate, unless it is the only one.

@@ -1,0 +1,23 @@
+using Cloudstep.Content;
+
+namespace Cloudstep.Playtest;
+
+/// <summary>Pictures every registered screen into a folder, one PNG each, named after the screen.</summary>
+public static class Gallery
+{
+    public static List<string> Shoot(string folder, int seed = 1)
+    {
+        Directory.CreateDirectory(folder);
+        var written = new List<string>();
+        foreach (var screen in GameEntry.Screens)
+        {
+            using var driver = new Driver(seed, scene: screen.Scene);
+            screen.Prepare?.Invoke(driver.Runtime);
+            driver.Wait(0.5);
+            var file = Path.Combine(folder, screen.Name + ".png");
+            driver.Shot(file);
+            written.Add(file);
+        }
+        return written;
+    }
+}

@@ -1,0 +1,85 @@
+using System.Globalization;
+using Cloudstep.Platform.Input;
+
+namespace Cloudstep.Playtest;
+
+/// <summary>
+/// Runs a playtest script, one command a line: click NAME, type TEXT, key KEY [SECONDS], wait SECONDS,
+/// away SECONDS, restart, shot FILE.png, dump, see TEXT. Blank lines and lines starting with # are skipped.
+/// Stops at the first line that fails.
+/// </summary>
+public static class Script
+{
+    public static void Run(Driver driver, IEnumerable<string> lines)
+    {
+        var number = 0;
+        foreach (var raw in lines)
+        {
+            number++;
+            var line = raw.Trim();
+            if (line.Length == 0 || line.StartsWith('#')) continue;
+            try
+            {
+                RunLine(driver, line);
+            }
+            catch (DriverException e)
+            {
+                throw new DriverException($"line {number}: {line}: {e.Message}");
+            }
+        }
+    }
+
+    public static void RunLine(Driver driver, string line)
+    {
+        var space = line.IndexOf(' ');
+        var command = space < 0 ? line : line[..space];
+        var rest = space < 0 ? "" : line[(space + 1)..].Trim();
+        switch (command)
+        {
+            case "click":
+                driver.Click(Need(rest, "what to click"));
+                break;
+            case "type":
+                driver.Type(rest);
+                break;
+            case "key":
+                var parts = rest.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+                if (parts.Length is < 1 or > 2) throw new DriverException("key wants KEY [SECONDS]");
+                driver.Key(ParseKey(parts[0]), parts.Length == 2 ? Seconds(parts[1]) : 0);
+                break;
+            case "wait":
+                driver.Wait(Seconds(rest));
+                break;
+            case "away":
+                driver.Away(Seconds(rest));
+                break;
+            case "restart":
+                driver.Restart();
+                break;
+            case "shot":
+                driver.Shot(Need(rest, "a file name"));
+                break;
+            case "dump":
+                driver.Output.WriteLine(driver.Dump());
+                break;
+            case "see":
+                if (!driver.Sees(Need(rest, "the words to look for"))) throw new DriverException($"no text on screen shows \"{rest}\"");
+                break;
+            default:
+                throw new DriverException($"unknown command \"{command}\"");
+        }
+    }
+
+    static string Need(string text, string what) => text.Length > 0 ? text : throw new DriverException("missing " + what);
+
+    static double Seconds(string text) =>
+        double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var s) && s >= 0 && double.IsFinite(s)
+            ? s : throw new DriverException($"\"{text}\" is not a number of seconds");
+
+    static Key ParseKey(string text)
+    {
+        if (text.Equals("escape", StringComparison.OrdinalIgnoreCase) || text.Equals("esc", StringComparison.OrdinalIgnoreCase)) return Key.Back;
+        if (text.Equals("return", StringComparison.OrdinalIgnoreCase)) return Key.Enter;
+        return Enum.TryParse<Key>(text, ignoreCase: true, out var key) && key != Key.None ? key : throw new DriverException($"unknown key \"{text}\"");
+    }
+}
