@@ -1,4 +1,5 @@
 using nkast.Aether.Physics2D.Collision;
+using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Dynamics;
 
 namespace Cloudstep.Platform.Physics;
@@ -37,6 +38,7 @@ internal sealed class Contacts
     readonly QueryReportFixtureDelegate onCandidate;
     Fixture? probe;
     int probeChild;
+    AABB probeBox;
 
     readonly PhysicsWorld physics;
 
@@ -75,8 +77,8 @@ internal sealed class Contacts
                 probe = f;
                 for (probeChild = 0; probeChild < f.Shape.ChildCount; probeChild++)
                 {
-                    f.Shape.ComputeAABB(out var box, ref xf, probeChild);
-                    physics.Simulation.QueryAABB(onCandidate, ref box);
+                    f.Shape.ComputeAABB(out probeBox, ref xf, probeChild);
+                    physics.Simulation.QueryAABB(onCandidate, ref probeBox);
                 }
             }
         }
@@ -108,6 +110,16 @@ internal sealed class Contacts
         var xb = body.GetTransform();
         for (var child = 0; child < other.Shape.ChildCount; child++)
         {
+            // The exact test is dear, and the broad phase's boxes are padded: most candidates fail a plain box test.
+            other.Shape.ComputeAABB(out var piece, ref xb, child);
+            if (!AABB.TestOverlap(ref probeBox, ref piece)) continue;
+            if (f.Shape is CircleShape ca && other.Shape is CircleShape cb)
+            {
+                var d = nkast.Aether.Physics2D.Common.Transform.Multiply(ca.Position, ref xa) - nkast.Aether.Physics2D.Common.Transform.Multiply(cb.Position, ref xb);
+                if (d.LengthSquared() >= (ca.Radius + cb.Radius) * (ca.Radius + cb.Radius)) continue;
+                Add(a, b);
+                break;
+            }
             if (!Collision.TestOverlap(f.Shape, probeChild, other.Shape, child, ref xa, ref xb)) continue;
             Add(a, b);
             break;
