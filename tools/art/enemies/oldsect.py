@@ -1,0 +1,3 @@
+"""Enemies."""
+
+FIGURES = {}
