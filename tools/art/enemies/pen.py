@@ -235,7 +235,9 @@ class Figure:
         fill = color if flat else self.tone(color)
         self._add(f'<path d="{path_d(pts)}" fill="{fill}"/>')
         x0, y0, x1, y1 = _bbox(pts)
-        size = min(x1 - x0, y1 - y0)
+        perimeter = sum(math.dist(pts[i - 1], pts[i]) for i in range(len(pts))) or 1
+        # the thickness of the shape, so long thin strokes get thin shading
+        size = min(x1 - x0, y1 - y0, 4 * abs(_area(pts)) / perimeter)
         if shade:
             d = size * 0.34 * shade
 
