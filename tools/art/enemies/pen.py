@@ -229,11 +229,13 @@ class Figure:
         return f"url(#{key})"
 
     # ----- marks
-    def solid(self, pts, color, line=None, shade=1.0, shine=1.0, flat=False):
-        """A touchable shape: wash fill, shade on the far side, a lit rim, ink outline."""
+    def solid(self, pts, color, line=None, shade=1.0, shine=1.0, flat=False, op=1.0):
+        """A touchable shape: wash fill, shade on the far side, a lit rim, ink outline. op thins the fill only, for
+        veils and ghost-stuff that must keep a crisp edge."""
         line = self.line if line is None else line
         fill = color if flat else self.tone(color)
-        self._add(f'<path d="{path_d(pts)}" fill="{fill}"/>')
+        o = "" if op >= 1 else f' fill-opacity="{op}"'
+        self._add(f'<path d="{path_d(pts)}" fill="{fill}"{o}/>')
         x0, y0, x1, y1 = _bbox(pts)
         perimeter = sum(math.dist(pts[i - 1], pts[i]) for i in range(len(pts))) or 1
         # the thickness of the shape, so long thin strokes get thin shading
