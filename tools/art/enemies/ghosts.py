@@ -141,7 +141,6 @@ def wisp_cluster():
     f.dot(54, 57, 1.3, FIRE)
     for x in (42, 46, 50, 54):
         f.ink([(x, 67), (x, 71)], 0.9, BONE_D)
-    f.solid(blob((30, 80), (46, 76), (62, 80), (46, 84)), "#2b4a50", line=1.2, op=0.8, shade=0, shine=0)
     f.part("wispTop", (40, 22), "body")
     wisp(f, 38, 26, 20, lean=2)
     f.part("wispFront", (18, 58), "body")
