@@ -1,7 +1,7 @@
 """Black-wind mountain: wolves that run with the gale, cliff imps, stone-throwing apes, the bandits' chief and the
 bear demon who rules the pass."""
 
-from pen import INK, SHINE, Figure, blob, curve, ellipse, limb, move, star, turn
+from pen import INK, SHINE, Figure, band, blob, curve, ellipse, limb, move, star, turn
 
 PLACE = "黑风山 (502)"
 FUR = "#56636f"
@@ -174,7 +174,7 @@ def bandit_chief():
     f.solid(blob((98, 166), (112, 164), (124, 172), (122, 178), (98, 178)), "#1f252b", shine=0)
     f.part("armBack", (104, 70), "body")
     f.solid(limb([(104, 70), (116, 92), (122, 108)], [20, 16, 14]), skin)
-    f.solid(limb([(118, 98), (121, 106)], [18, 18]), "#3b2a22", shine=0)
+    f.solid(band((118, 98), (121, 106), 18), "#3b2a22", shine=0)
     f.solid(ellipse(124, 112, 8, 7), skin)
     f.part("legFront", (72, 122), "body")
     f.solid(limb([(72, 120), (66, 146), (70, 168)], [28, 20, 17]), cloth)
@@ -213,7 +213,7 @@ def bandit_chief():
     f.solid([(74, 102), (66, 116), (72, 112), (78, 118)], RED, line=1.2, shade=0, shine=0)
     f.part("armFront", (58, 70), "body")
     f.solid(limb([(58, 68), (52, 88), (66, 84)], [22, 17, 15]), skin)
-    f.solid(limb([(52, 86), (58, 85)], [18, 18]), "#3b2a22", shine=0)
+    f.solid(band((52, 86), (58, 85), 18), "#3b2a22", shine=0)
     f.solid(ellipse(70, 84, 8.5, 7.5), skin)
     f.ink([(66, 80), (73, 80)], 1.1, "#a9714d")
     return f
@@ -241,7 +241,7 @@ def black_bear_demon():
         f.solid([(x - 4, 292), (x + 6, 296), (x - 2, 300)], CLAW, line=1.2, shade=0, shine=0)
     f.part("armBack", (196, 108), "body")
     f.solid(limb([(196, 106), (226, 138), (248, 168)], [50, 40, 34]), fur_d)
-    f.solid(limb([(236, 152), (244, 162)], [40, 40]), "#6f5638", shine=0)
+    f.solid(band((236, 152), (244, 162), 40), "#6f5638", shine=0)
     f.solid(blob((236, 168), (252, 156), (270, 166), (268, 186), (248, 192)), fur_d)
     for a, (x, y) in enumerate(((266, 172), (270, 182), (262, 190))):
         f.solid([(x - 3, y - 4), (x + 12, y + 2), (x - 2, y + 4)], CLAW, line=1.3, shade=0, shine=0)
@@ -281,7 +281,7 @@ def black_bear_demon():
     fangs(f, [(196, 91, 7), (214, 92, 6)], line=1.2)
     f.part("armFront", (110, 110), "body")
     f.solid(limb([(112, 108), (92, 150), (110, 182), (142, 188)], [56, 46, 40, 36]), fur)
-    f.solid(limb([(100, 164), (112, 178)], [44, 44]), "#6f5638", shine=0)
+    f.solid(band((100, 164), (112, 178), 44), "#6f5638", shine=0)
     f.ink([(86, 156), (108, 176)], 3, gold)
     f.solid(blob((134, 174), (156, 166), (176, 180), (170, 202), (144, 204)), fur)
     for x, y in ((174, 178), (180, 190), (172, 200)):

@@ -3,7 +3,7 @@ never came home, and the bride the river took."""
 
 import math
 
-from pen import INK, SHINE, Figure, blob, curve, ellipse, limb, move, turn
+from pen import INK, SHINE, Figure, band, blob, curve, ellipse, limb, move, turn
 
 PLACE = "沧州鬼域 (504)"
 GHOST = "#cfe2dc"
@@ -203,7 +203,7 @@ def ghost_general():
     f.solid([(132, 50), (122, 60), (126, 72), (134, 54)], "#a83a2e", line=1.2, shade=0, shine=0)
     f.part("armFront", (66, 76), "body")
     f.solid(limb([(66, 76), (74, 98), (106, 100)], [22, 17, 14]), armour)
-    f.solid(limb([(92, 99), (100, 100)], [16, 16]), rust, shine=0)
+    f.solid(band((92, 99), (100, 100), 16), rust, shine=0)
     f.solid(ellipse(115, 100, 8, 7.5), GHOST_D)
     return f
 

@@ -3,7 +3,7 @@ a living patch-stone, a bronze crane, the thunder roc that nests on the roof, an
 
 import math
 
-from pen import INK, SHINE, Figure, blob, curve, ellipse, limb, move, star, turn
+from pen import INK, SHINE, Figure, band, blob, curve, ellipse, limb, move, star, turn
 
 PLACE = "补天阁 (511)"
 SLATE = "#5d6878"
@@ -213,7 +213,7 @@ def sky_titan():
     # the far arm holds the patch-stone up against the sky
     boulder(204, 116, 22, 20, SLATE_D, 1)
     f.solid(limb([(200, 120), (232, 92), (236, 58)], [38, 32, 30]), SLATE_D)
-    f.solid(limb([(232, 84), (236, 74)], [36, 36]), BRONZE, line=2.0, shine=0)
+    f.solid(band((232, 84), (236, 74), 36), BRONZE, line=2.0, shine=0)
     f.solid(blob((220, 62), (226, 44), (248, 40), (256, 56), (246, 68)), SLATE_D)
     f.part("patch", (236, 48), "armBack")
     f.glow(226, 44, 76, "#fff2c0", 0.45)
@@ -263,7 +263,7 @@ def sky_titan():
     f.part("armFront", (106, 144), "body")
     boulder(104, 146, 24, 22, stone, 10)
     f.solid(limb([(104, 150), (88, 186), (86, 200)], [34, 30, 28]), stone)
-    f.solid(limb([(86, 184), (86, 194)], [34, 34]), BRONZE, line=2.0, shine=0)
+    f.solid(band((86, 184), (86, 194), 34), BRONZE, line=2.0, shine=0)
     crystal(f, 96, 134, 26, -40)
     # the mending hand: a fist of crystal as big as a man
     f.solid([(58, 200), (78, 186), (110, 196), (114, 228), (96, 250), (62, 244), (50, 222)], CRYSTAL)

@@ -3,7 +3,7 @@ and the many-armed bronze guardian of the hall."""
 
 import math
 
-from pen import INK, SHINE, Figure, blob, curve, ellipse, limb, star, turn
+from pen import INK, SHINE, Figure, band, blob, curve, ellipse, limb, star, turn
 
 PLACE = "荆陵禅院 (503)"
 WOOD = "#9a6c45"
@@ -166,7 +166,7 @@ def fallen_monk():
     f.solid([(70, 110), (56, 136), (40, 170), (52, 164), (54, 176), (66, 150), (78, 118)], "#8e3a2a")
     f.part("legBack", (96, 122), "body")
     f.solid(limb([(96, 120), (110, 146), (110, 170)], [26, 20, 16]), robe_d)
-    f.solid(limb([(110, 162), (110, 170)], [18, 18]), PAPER, shine=0)
+    f.solid(band((110, 162), (110, 170), 18), PAPER, shine=0)
     f.solid(blob((100, 170), (116, 168), (128, 176), (126, 181), (100, 181)), "#3a342c", shine=0)
     f.part("armBack", (104, 70), "body")
     f.solid(limb([(104, 68), (120, 86), (126, 104)], [22, 18, 15]), skin)
@@ -174,7 +174,7 @@ def fallen_monk():
     f.solid(ellipse(128, 108, 9, 8), skin)
     f.part("legFront", (72, 122), "body")
     f.solid(limb([(72, 120), (64, 148), (68, 170)], [30, 22, 17]), robe)
-    f.solid(limb([(68, 160), (68, 170)], [20, 20]), PAPER, shine=0)
+    f.solid(band((68, 160), (68, 170), 20), PAPER, shine=0)
     f.solid(blob((56, 170), (74, 168), (90, 175), (88, 181), (56, 181)), "#3a342c", shine=0)
     f.part("body", (84, 112))
     # the robe hangs off the near shoulder; the bare one is veined with what took him
@@ -215,7 +215,7 @@ def fallen_monk():
         f.wash(ellipse(c[0], c[1], 3, 3, n=16), "#d9dcc4")
     f.part("armFront", (60, 70), "body")
     f.solid(limb([(60, 68), (54, 90), (68, 88)], [24, 18, 15]), skin)
-    f.solid(limb([(55, 78), (55, 86)], [18, 18]), robe_d, shine=0)
+    f.solid(band((55, 78), (55, 86), 18), robe_d, shine=0)
     f.solid(ellipse(70, 86, 9, 8), skin)
     f.ink([(66, 82), (74, 82)], 1.1, "#9a6a4a")
     return f

@@ -134,6 +134,17 @@ def limb(ctrl, widths, n=6, cap=True):
     return out
 
 
+def band(a, b, width):
+    """A cuff or strap wrapped round a limb from a to b: square ends that bow a little, as if round something."""
+    dx, dy = b[0] - a[0], b[1] - a[1]
+    ln = math.hypot(dx, dy) or 1
+    ux, uy = dx / ln, dy / ln
+    nx, ny = -uy * width / 2, ux * width / 2
+    bow = width * 0.12
+    return [(a[0] + nx, a[1] + ny), (a[0] - ux * bow, a[1] - uy * bow), (a[0] - nx, a[1] - ny),
+            (b[0] - nx, b[1] - ny), (b[0] + ux * bow, b[1] + uy * bow), (b[0] + nx, b[1] + ny)]
+
+
 def move(pts, dx=0, dy=0):
     return [(x + dx, y + dy) for x, y in pts]
 
