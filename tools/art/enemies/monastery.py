@@ -16,6 +16,7 @@ CANDLE = "#f2c04e"
 PAPER = "#efe3c4"
 HAUNT = "#a98bd6"  # the violet light of whatever possesses the place
 CLAW = "#efe6cf"
+RED_SILK = "#8e3a2a"
 
 
 def grain(f, x0, y0, x1, y1, n, color=WOOD_D, width=0.9):
@@ -257,18 +258,25 @@ def bronze_guardian():
     arm("armLowBack", (176, 150), (214, 184), (232, 214), 28, "#966a34")
     f.part("legBack", (170, 226), "body")
     f.solid(limb([(170, 222), (186, 258), (182, 292)], [48, 38, 32]), "#966a34")
+    f.solid(band((184, 262), (183, 276), 34), "#b8913a", line=2.0, shine=0)
     f.solid(blob((160, 292), (186, 284), (212, 292), (210, 306), (162, 306)), "#6e4c26")
     f.part("legFront", (128, 226), "body")
     f.solid(limb([(128, 222), (112, 258), (116, 292)], [52, 40, 34]), BRONZE)
+    f.solid(band((112, 262), (114, 276), 38), GOLD, line=2.0, shine=0)
     f.solid(blob((90, 292), (118, 284), (146, 292), (144, 306), (92, 306)), "#7e5a2e")
     f.part("body", (150, 210))
     f.solid(blob((108, 118), (150, 104), (194, 118), (204, 160), (190, 206), (150, 222), (110, 206), (96, 160)), BRONZE)
     # verdigris where rain came through the roof
     f.wash(blob((110, 170), (124, 160), (130, 186), (114, 196)), VERDIGRIS, 0.8)
     f.wash(blob((176, 126), (190, 134), (186, 150), (174, 142)), VERDIGRIS, 0.8)
-    f.solid(ellipse(150, 150, 18, 18, n=30), GOLD, line=2.0)
-    f.solid(star(150, 150, 12, 5, 8), "#c9523c", line=1.4, shade=0, shine=0)
-    f.ink(curve((118, 130), (150, 140), (184, 130)), 2.0, "#7a5426")
+    # cast muscles, and a sash of red silk gone dark
+    f.ink(curve((116, 132), (132, 142), (148, 136)), 1.8, "#7a5426")
+    f.ink(curve((152, 136), (168, 142), (186, 130)), 1.8, "#7a5426")
+    for y in (170, 184):
+        f.ink(curve((136, y), (150, y + 3), (164, y)), 1.5, "#7a5426")
+    f.solid([(112, 124), (124, 118), (192, 190), (180, 198)], RED_SILK, line=1.8, shine=0.5)
+    f.solid(ellipse(150, 152, 18, 18, n=30), GOLD, line=2.0)
+    f.solid(star(150, 152, 12, 5, 8), "#c9523c", line=1.4, shade=0, shine=0)
     # an armoured skirt of plates
     f.solid(blob((100, 196), (150, 206), (200, 196), (212, 236), (150, 246), (90, 236)), skirt)
     for x in range(104, 200, 16):

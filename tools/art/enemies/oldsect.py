@@ -3,7 +3,7 @@ still fly, a stone qilin at the gate, and the puppet the last master made of him
 
 import math
 
-from pen import INK, SHINE, Figure, blob, curve, ellipse, limb, star, turn
+from pen import INK, SHINE, Figure, band, blob, curve, ellipse, limb, star, turn
 
 PLACE = "无灵宗 (510)"
 JADE = "#6fae96"
@@ -223,8 +223,14 @@ def hollow_patriarch():
         f.solid(blade, STEEL, line=1.6)
         f.solid(limb([(base[0] + px * 10, base[1] + py * 10), (base[0] - px * 10, base[1] - py * 10)], [5, 5]), GOLD, line=1.3, shine=0)
     f.part("armBack", (180, 128), "body")
+    # the far hand holds a horsetail whisk
+    f.solid(limb([(232, 198), (262, 150)], [5, 4]), "#6a5038", line=1.4)
+    f.solid(blob((258, 152), (272, 160), (282, 196), (278, 240), (270, 212), (262, 248), (258, 204), (250, 180)), "#f4f1ea", shine=0)
+    for x in (262, 268, 274):
+        f.ink(curve((x - 2, 164), (x + 2, 190), (x - 1, 220)), 0.9, "#c9c2b0")
     f.solid(limb([(180, 126), (214, 160), (236, 196)], [38, 36, 40], cap=False), robe_d)
-    f.solid(ellipse(238, 206, 12, 11), JADE_D)
+    f.solid(band((230, 190), (238, 200), 42), JADE_D, line=2.0, shine=0)
+    f.solid(ellipse(236, 204, 11, 10), "#d9d2c2")
     f.part("body", (144, 240))
     # a tall robe on a puppet frame: the hem shows the wooden feet
     f.solid(blob((112, 128), (146, 114), (182, 128), (194, 190), (210, 270), (214, 300), (176, 306), (144, 300), (112, 306), (76, 300), (84, 240),
@@ -234,6 +240,9 @@ def hollow_patriarch():
     f.solid(ellipse(146, 204, 10, 10), JADE_L, line=1.6)
     for x, y in ((108, 250), (180, 252), (120, 290), (172, 286)):
         f.ink(curve((x, y - 20), (x + 4, y), (x, y + 12)), 1.4, robe_d)
+    # a border of cloud scrolls round the hem
+    for x in range(86, 214, 18):
+        f.ink(curve((x, 292), (x + 5, 286), (x + 10, 290), (x + 7, 294), (x + 4, 291)), 1.6, JADE_D)
     f.solid(blob((104, 300), (126, 296), (132, 310), (102, 310)), wood)
     f.solid(blob((156, 300), (180, 296), (188, 310), (156, 310)), wood)
     f.part("head", (146, 118), "body")
@@ -259,7 +268,8 @@ def hollow_patriarch():
     f.part("armFront", (114, 130), "body")
     # a wide sleeve lifted forward; the palm stands up out of it
     f.solid(limb([(114, 128), (92, 168), (66, 160)], [40, 38, 44], cap=False), robe)
-    f.solid(ellipse(64, 160, 10, 22, rot=-10), robe_d, line=2.0, shine=0)
+    f.solid(band((74, 162), (66, 160), 46), JADE, line=2.0, shine=0)
+    f.solid(ellipse(62, 159, 9, 22, rot=-10), robe_d, line=2.0, shine=0)
     f.ink(curve((100, 150), (90, 164), (78, 166)), 1.4, robe_d)
     hand = "#efe8d8"
     for x, top in ((50, 104), (57, 100), (64, 102), (70, 108)):
