@@ -214,6 +214,20 @@ class Figure:
         self.glows = {}
         self.parts = []  # (id, pivot, parent, [elements])
         self.cur = None
+        self.lens = None  # (scale, about): marks drawn while set are enlarged about a point
+
+    def zoom(self, s=None, about=(0, 0)):
+        """Draw the following marks s times larger about a point (None ends it), to resize a feature in place."""
+        self.lens = None if s is None else (s, about)
+
+    def _z(self, pts):
+        if not self.lens:
+            return pts
+        s, (ox, oy) = self.lens
+        return [(ox + (x - ox) * s, oy + (y - oy) * s) for x, y in pts]
+
+    def _zr(self, r):
+        return r * self.lens[0] if self.lens else r
 
     # ----- parts
     def part(self, pid, pivot, parent=None):
@@ -244,6 +258,7 @@ class Figure:
         """A touchable shape: wash fill, shade on the far side, a lit rim, ink outline. op thins the fill only, for
         veils and ghost-stuff that must keep a crisp edge."""
         line = self.line if line is None else line
+        pts = self._z(pts)
         fill = color if flat else self.tone(color)
         o = "" if op >= 1 else f' fill-opacity="{op}"'
         self._add(f'<path d="{path_d(pts)}" fill="{fill}"{o}/>')
@@ -275,19 +290,25 @@ class Figure:
 
     def wash(self, pts, color, op=1.0):
         """A flat mark with no outline: markings, inner shade, patterns."""
+        pts = self._z(pts)
         o = "" if op >= 1 else f' fill-opacity="{op}"'
         self._add(f'<path d="{path_d(pts)}" fill="{color}"{o}/>')
 
     def ink(self, pts, width=1.0, color=INK, closed=False, op=1.0):
         """A drawn line: creases, seams, whiskers."""
+        pts = self._z(pts)
         o = "" if op >= 1 else f' stroke-opacity="{op}"'
         self._add(f'<path d="{path_d(pts, closed)}" fill="none" stroke="{color}" stroke-width="{width}"{o}/>')
 
     def glow(self, cx, cy, r, color, op=0.5, ry=None):
         ry = r if ry is None else ry
+        (cx, cy), = self._z([(cx, cy)])
+        r, ry = self._zr(r), self._zr(ry)
         self._add(f'<ellipse cx="{_n(cx)}" cy="{_n(cy)}" rx="{_n(r)}" ry="{_n(ry)}" fill="{self.glow_paint(color, op)}"/>')
 
     def dot(self, cx, cy, r, color, line=0.0):
+        (cx, cy), = self._z([(cx, cy)])
+        r = self._zr(r)
         s = f' stroke="{INK}" stroke-width="{line}"' if line else ""
         self._add(f'<circle cx="{_n(cx)}" cy="{_n(cy)}" r="{_n(r)}" fill="{color}"{s}/>')
 

@@ -108,6 +108,9 @@ def lotus_spirit():
     f.solid(blob((26, 62), (42, 48), (58, 62), (54, 78), (42, 82), (30, 78)), "#f6e8c8")
     f.eye(38, 64, 2.6, iris="#2b3a6a", pupil=0.5, white="#2b3a6a")
     f.eye(48, 64, 2.6, iris="#2b3a6a", pupil=0.5, white="#2b3a6a")
+    # a small frown: the pilgrims picked its sisters
+    f.ink([(34, 59), (40, 61)], 1.2)
+    f.ink([(52, 59), (46, 61)], 1.2)
     f.wash(ellipse(33, 70, 2.6, 1.6), "#e59aa8", 0.8)
     f.wash(ellipse(53, 70, 2.6, 1.6), "#e59aa8", 0.8)
     f.ink(curve((40, 71), (43, 73), (46, 71)), 1.1)
