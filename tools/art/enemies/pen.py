@@ -145,6 +145,27 @@ def band(a, b, width):
             (b[0] - nx, b[1] - ny), (b[0] + ux * bow, b[1] + uy * bow), (b[0] + nx, b[1] + ny)]
 
 
+def tufts(pts, every=4, depth=3.0, facing=None, lean=0.6):
+    """Roughen a smooth outline into tufts of fur: a little spike after every few points, swept back by lean.
+    facing is an outward direction (x, y); only the side of the outline that faces it gets tufts."""
+    ns = _normals(pts)
+    out = []
+    for i, (p, n) in enumerate(zip(pts, ns)):
+        out.append(p)
+        if i % every != every - 1:
+            continue
+        w = 1.0 if facing is None else max(0.0, n[0] * facing[0] + n[1] * facing[1])
+        if w < 0.3:
+            continue
+        q = pts[(i + 1) % len(pts)]
+        mx, my = (p[0] + q[0]) / 2, (p[1] + q[1]) / 2
+        d = depth * w
+        # sweep the tip back along the outline (towards the tail, as fur lies)
+        tx, ty = q[0] - p[0], q[1] - p[1]
+        out.append((mx + n[0] * d - tx * lean, my + n[1] * d - ty * lean))
+    return out
+
+
 def move(pts, dx=0, dy=0):
     return [(x + dx, y + dy) for x, y in pts]
 
@@ -254,7 +275,11 @@ class Figure:
         return f"url(#{key})"
 
     # ----- marks
-    def solid(self, pts, color, line=None, shade=1.0, shine=1.0, flat=False, op=1.0):
+    def fur(self, pts, color, every=4, depth=3.0, facing=None, **kw):
+        """A solid whose outline breaks into tufts; it is shaded as the smooth shape, so the tufts stay clean."""
+        self.solid(tufts(pts, every, depth, facing), color, core=pts, **kw)
+
+    def solid(self, pts, color, line=None, shade=1.0, shine=1.0, flat=False, op=1.0, core=None):
         """A touchable shape: wash fill, shade on the far side, a lit rim, ink outline. op thins the fill only, for
         veils and ghost-stuff that must keep a crisp edge."""
         line = self.line if line is None else line
@@ -262,6 +287,8 @@ class Figure:
         fill = color if flat else self.tone(color)
         o = "" if op >= 1 else f' fill-opacity="{op}"'
         self._add(f'<path d="{path_d(pts)}" fill="{fill}"{o}/>')
+        edge = pts
+        pts = pts if core is None else self._z(core)
         x0, y0, x1, y1 = _bbox(pts)
         perimeter = sum(math.dist(pts[i - 1], pts[i]) for i in range(len(pts))) or 1
         # the thickness of the shape, so long thin strokes get thin shading
@@ -286,7 +313,7 @@ class Figure:
                 return a + h * max(0.0, (w - 0.55) / 0.45) ** 1.5
             self._add(f'<path d="{path_d(_inset(pts, s0))}{path_d(_inset(pts, s1))}" fill="{SHINE}" fill-opacity="{SHINE_OPACITY}"/>')
         if line:
-            self._add(f'<path d="{path_d(pts)}" fill="none" stroke="{INK}" stroke-width="{_n(line) if line >= 1 else line}"/>')
+            self._add(f'<path d="{path_d(edge)}" fill="none" stroke="{INK}" stroke-width="{_n(line) if line >= 1 else line}"/>')
 
     def wash(self, pts, color, op=1.0):
         """A flat mark with no outline: markings, inner shade, patterns."""
