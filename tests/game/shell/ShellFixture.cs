@@ -34,6 +34,15 @@ public abstract class ShellFixture : GameTestBase
         runtime.Frame(seconds);
     }
 
+    /// <summary>Presses and lets go over the middle of <paramref name="target"/>, a frame each, as a player would.</summary>
+    protected void Click(SceneObject target)
+    {
+        var at = UIPoint.CenterOnScreen(target.GetComponent<UIRect>()!);
+        Frame(i => i.MovePointer(at));
+        Frame(i => i.SetPointerHeld(true));
+        Frame(i => i.SetPointerHeld(false));
+    }
+
     protected void Run(double seconds)
     {
         for (var t = 0.0; t < seconds - 1e-9; t += FrameSeconds) Frame();
