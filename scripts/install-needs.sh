@@ -7,8 +7,9 @@
 set -euo pipefail
 
 play_packages=(libx11-6 libxcursor1 libxrandr2 libxinerama1 libxi6 libgl1 libgl1-mesa-dri libfontconfig1 fonts-lxgw-wenkai)
-# The window manager lets the run close and minimise the window the way a player does.
-test_packages=(xvfb xdotool openbox wmctrl imagemagick)
+# The window manager lets the run close and minimise the window the way a player does; xrdb sets a display's
+# density.
+test_packages=(xvfb xdotool openbox wmctrl imagemagick x11-xserver-utils)
 
 case "${1:-}" in
   play) wanted=("${play_packages[@]}"); purpose="to play" ;;
@@ -19,8 +20,12 @@ esac
 [[ "$(uname -s)" == Linux ]] || exit 0
 command -v dpkg-query >/dev/null || exit 0
 
+# To play, any face with Chinese will do; the tests always want the game's own face, so pictures come out alike.
+has_chinese_font() { [[ $1 == play ]] && command -v fc-list >/dev/null && [[ -n "$(fc-list :lang=zh family 2>/dev/null)" ]]; }
+
 missing=()
 for package in "${wanted[@]}"; do
+  [[ $package == fonts-lxgw-wenkai ]] && has_chinese_font "$1" && continue
   status=$(dpkg-query -W -f='${db:Status-Abbrev}' "$package" 2>/dev/null || true)
   [[ "$status" == ii* ]] || missing+=("$package")
 done

@@ -24,11 +24,14 @@ fail() {
   exit 1
 }
 
-# wait_for SECONDS WHAT COMMAND...: runs COMMAND every tenth of a second until it succeeds.
+# wait_for SECONDS WHAT COMMAND...: runs COMMAND every tenth of a second until it succeeds. While $watched names
+# a process, that process ending first is a failure at once.
+watched=""
 wait_for() {
   local seconds=$1 what=$2; shift 2
   local tries=$((seconds * 10))
   until "$@" >/dev/null 2>&1; do
+    [[ -z "$watched" ]] || kill -0 "$watched" 2>/dev/null || fail "the game ended while waiting for $what"
     tries=$((tries - 1))
     ((tries > 0)) || fail "gave up after ${seconds} s waiting for $what"
     sleep 0.1
@@ -39,7 +42,7 @@ logged() { grep -q -- "$1" "$out/cloudstep.log"; }
 ticks() { awk '{print $14 + $15}' "/proc/$1/stat"; }
 
 # A free display number: the server picks it and writes it down.
-Xvfb -displayfd 3 -screen 0 1600x900x24 -nolisten tcp 3>"$work/display" 2>"$work/xvfb.log" &
+Xvfb -displayfd 3 -screen 0 1600x900x24 -nolisten tcp -noreset 3>"$work/display" 2>"$work/xvfb.log" &
 pids+=($!)
 wait_for 10 "the virtual display" test -s "$work/display"
 export DISPLAY=":$(head -n1 "$work/display")"
@@ -52,6 +55,7 @@ started=$(date +%s%N)
 dotnet "$game" --data-dir "$work/data" --seed 1 >"$work/game.out" 2>&1 &
 game_pid=$!
 pids+=("$game_pid")
+watched=$game_pid
 
 wait_for 30 "the game's window" xdotool search --name "^${title}\$"
 window=$(xdotool search --name "^${title}\$" | head -n1)
@@ -60,6 +64,9 @@ wait_for 30 "the first frame" logged "first frame shown"
 echo "smoke: window up $(( ($(date +%s%N) - started) / 1000000 )) ms after launch; $(grep -o 'first frame shown.*' "$out/cloudstep.log")"
 
 import -window root "$out/window.png" || fail "could not take a screenshot"
+# Whatever the game shows, an undrawn window would be black.
+import -window "$window" "$work/inside.png" || fail "could not take a screenshot of the window"
+[[ $(identify -format '%[fx:mean > 0.02 ? 1 : 0]' "$work/inside.png") == 1 ]] || fail "the window is black: nothing was drawn"
 xdotool mousemove --window "$window" 640 360 click 1 || fail "could not click in the window"
 
 # A new size means a new drawing surface: the game must go on painting.
@@ -69,7 +76,7 @@ import -window root "$out/window-resized.png" || fail "could not take a screensh
 
 xdotool windowminimize "$window"
 wait_for 10 "the game to go to the background" logged "to the background"
-sleep 0.5
+sleep 1
 # Minimised, the game must cost next to nothing: under 1 % of a core.
 measure_seconds=4
 before=$(ticks "$game_pid")
@@ -81,6 +88,7 @@ wmctrl -i -a "$window"
 wait_for 10 "the game to come back" logged "back from the background"
 
 wmctrl -i -c "$window"
+watched=""
 wait_for 15 "the game to quit" bash -c "! kill -0 $game_pid"
 status=0
 wait "$game_pid" || status=$?
@@ -102,6 +110,22 @@ wait "$interrupted_pid" || status=$?
 grep -q "info quit" "$work/interrupted/cloudstep.log" || fail "after an interrupt the game did not log its quit"
 echo "smoke: an interrupt quit the game cleanly"
 
+# On a screen of twice the usual density the window opens twice as big in pixels and is drawn at that size.
+Xvfb -displayfd 5 -screen 0 3000x1800x24 -nolisten tcp -noreset 5>"$work/display-dense" 2>"$work/xvfb-dense.log" &
+pids+=($!)
+wait_for 10 "the dense display" test -s "$work/display-dense"
+dense=":$(head -n1 "$work/display-dense")"
+echo "Xft.dpi: 192" | DISPLAY="$dense" xrdb -merge
+DISPLAY="$dense" dotnet "$game" --data-dir "$work/dense" --seed 3 >"$work/dense.out" 2>&1 &
+dense_pid=$!
+pids+=("$dense_pid")
+wait_for 30 "the first frame on the dense display" grep -q "first frame shown" "$work/dense/cloudstep.log"
+kill -TERM "$dense_pid"
+wait_for 15 "the game on the dense display to quit" bash -c "! kill -0 $dense_pid"
+grep -q "first frame shown .* 2560 × 1440 px" "$work/dense/cloudstep.log" ||
+  fail "on a dense display: $(grep -o 'first frame shown.*' "$work/dense/cloudstep.log"), not 2560 × 1440 px"
+echo "smoke: on a dense display the first frame was drawn at 2560 × 1440 px"
+
 # Bad displays end with one line and status 1, not with a crash.
 expect_refusal() {
   local what=$1 display=$2 pattern=$3 status=0
@@ -111,7 +135,7 @@ expect_refusal() {
   echo "smoke: with $what: $(grep "$pattern" "$work/refused.out")"
 }
 expect_refusal "a display nobody serves" ":$(( $(head -n1 "$work/display") + 1000 ))" "cannot reach the display"
-Xvfb -displayfd 4 -extension GLX -nolisten tcp 4>"$work/display-nogl" 2>"$work/xvfb-nogl.log" &
+Xvfb -displayfd 4 -extension GLX -nolisten tcp -noreset 4>"$work/display-nogl" 2>"$work/xvfb-nogl.log" &
 pids+=($!)
 wait_for 10 "the display without GL" test -s "$work/display-nogl"
 expect_refusal "a display without GL" ":$(head -n1 "$work/display-nogl")" "no usable OpenGL"

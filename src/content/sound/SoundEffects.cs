@@ -99,7 +99,7 @@ internal static class SoundEffects
     static float[] Finish(float[] xs, float peak, float fadeIn = 0.002f, float fadeOut = 0.08f)
     {
         Filters.RemoveOffset(xs);
-        Filters.Edges(xs, 1, fadeIn, fadeOut);
+        Filters.Edges(xs, fadeIn, fadeOut);
         Filters.Normalize(xs, peak);
         return xs;
     }

@@ -5,8 +5,8 @@ using Cloudstep.Platform.Audio;
 namespace Cloudstep.Content.Sound;
 
 /// <summary>
-/// The game's sounds by name, each made by code the first time it is asked for and kept. Safe to use from any
-/// thread, so the music can be made off the main loop.
+/// The game's sounds by name, each made by code the first time it is asked for and kept. Take the library on the
+/// main loop; its <see cref="Get"/> may then be called from any thread, so the music can be made off the main loop.
 /// </summary>
 public sealed class SoundLibrary
 {

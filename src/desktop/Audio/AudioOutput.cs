@@ -33,13 +33,29 @@ public sealed unsafe class AudioOutput : IDisposable
             runtime.Log.Info("no audio device: the game runs silently");
             return null;
         }
-        pump = new AudioPump(runtime);
         Raylib.SetAudioStreamBufferSizeDefault(FramesPerPull);
         var stream = Raylib.LoadAudioStream(AudioMixer.SampleRate, BitsPerSample, Channels);
+        if (!Raylib.IsAudioStreamValid(stream))
+        {
+            Raylib.CloseAudioDevice();
+            runtime.Log.Warning("the audio device refused a stereo stream: the game runs silently");
+            return null;
+        }
+        pump = new AudioPump(runtime);
         Raylib.SetAudioStreamCallback(stream, &Pull);
         Raylib.PlayAudioStream(stream);
         runtime.Log.Info($"audio: {AudioMixer.SampleRate} Hz stereo");
         return new AudioOutput(stream);
+    }
+
+    /// <summary>
+    /// Holds the sound while the game is in the background, as a phone does with an app it sends away; the
+    /// mixer is not asked for samples meanwhile, which costs nothing.
+    /// </summary>
+    public void Hold(bool held)
+    {
+        if (held) Raylib.PauseAudioStream(stream);
+        else Raylib.ResumeAudioStream(stream);
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

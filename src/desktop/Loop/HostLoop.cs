@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using Cloudstep.Desktop.Window;
 using Cloudstep.Platform;
-using Cloudstep.Platform.Drawing;
+using SkiaSharp;
 
 namespace Cloudstep.Desktop.Loop;
 
@@ -9,7 +9,10 @@ namespace Cloudstep.Desktop.Loop;
 /// Drives the game in the window: each turn polls the window, hands its input to the game, runs one frame,
 /// paints it and waits for the next frame's moment. In the background it only polls, slowly.
 /// </summary>
-public sealed class HostLoop(Runtime runtime, GameWindow window, SkiaScreen screen, ScreenPainter painter, QuitSignals signals)
+/// <param name="paint">Paints the current frame at the given pixel size.</param>
+/// <param name="quitSignalled">Whether the system asked the game to quit.</param>
+/// <param name="launched">Runs from the moment the game began, for the log's first-frame time.</param>
+public sealed class HostLoop(Runtime runtime, IGameWindow window, Action<SKSizeI> paint, Func<bool> quitSignalled, Stopwatch launched)
 {
     /// <summary>How often a minimised game looks at its window: rarely enough to cost next to nothing.</summary>
     public static readonly TimeSpan BackgroundPoll = TimeSpan.FromMilliseconds(100);
@@ -32,6 +35,11 @@ public sealed class HostLoop(Runtime runtime, GameWindow window, SkiaScreen scre
         {
             while (Turn()) { }
         }
+        catch
+        {
+            LastFrameAfterFailure();
+            throw;
+        }
         finally
         {
             Sleeper.EndFineTimer();
@@ -43,7 +51,7 @@ public sealed class HostLoop(Runtime runtime, GameWindow window, SkiaScreen scre
     bool Turn()
     {
         window.Poll();
-        if (window.CloseRequested || signals.Received) runtime.Quit();
+        if (window.CloseRequested || quitSignalled()) runtime.Quit();
         var quitting = runtime.QuitRequested;
 
         if (!quitting && foreground.Look(window.Minimised, runtime.WallClock.UtcNow))
@@ -54,26 +62,40 @@ public sealed class HostLoop(Runtime runtime, GameWindow window, SkiaScreen scre
         }
 
         var start = clock.Elapsed.TotalSeconds;
-        WindowInput.Read(raw);
+        window.ReadInput(raw);
         feeder.Feed(raw, runtime.Input);
         runtime.Frame(double.IsNaN(lastFrame) ? 0 : start - lastFrame);
         lastFrame = start;
         // The frame after a quit is the game's last, for saving: it is not shown.
         if (quitting) return false;
 
-        screen.Paint(painter, runtime, window.PixelSize);
+        paint(window.PixelSize);
         window.Present();
         var done = clock.Elapsed.TotalSeconds;
         stats.Add(done - start);
         if (!shown)
         {
             shown = true;
-            var sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
-            runtime.Log.Info($"first frame shown {sinceStart.TotalMilliseconds:F0} ms after start, {window.PixelSize.Width} × {window.PixelSize.Height} px");
+            runtime.Log.Info($"first frame shown {launched.ElapsedMilliseconds} ms after start, {window.PixelSize.Width} × {window.PixelSize.Height} px");
         }
         foreground.Rest(runtime.WallClock.UtcNow);
         Sleeper.Until(clock, done + pacer.Wait(start, done, runtime.Time.TargetFrameRate));
         return true;
+    }
+
+    // When the window fails (a lost GL context, say), the game still gets its quit and a last frame to save in.
+    void LastFrameAfterFailure()
+    {
+        if (runtime.QuitRequested) return;
+        try
+        {
+            runtime.Quit();
+            runtime.Frame(0);
+        }
+        catch (Exception e)
+        {
+            runtime.Log.Exception(e, "the last frame");
+        }
     }
 
     void OnPauseChanged(bool background)

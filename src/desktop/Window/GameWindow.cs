@@ -9,7 +9,7 @@ namespace Cloudstep.Desktop.Window;
 /// The game's one window: opens at the canvas size, resizes freely and has a framebuffer of full device pixels on
 /// high-density screens. Escape belongs to the game (it is the back key), so it never closes the window.
 /// </summary>
-public sealed class GameWindow : IDisposable
+public sealed class GameWindow : IGameWindow, IDisposable
 {
     public const string Title = "踏云录";
     const int MinWidth = ScreenPainter.CanvasWidth / 4, MinHeight = ScreenPainter.CanvasHeight / 4;
@@ -19,8 +19,6 @@ public sealed class GameWindow : IDisposable
     /// <summary>Opens the window and makes its GL context current; failure is a <see cref="StartupError"/>.</summary>
     public static GameWindow Open()
     {
-        // The window library's own chatter stays out of the game's log; its warnings still show on the console.
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // The loop paces itself and decides itself what to do while minimised, so vsync stays off and the
         // library must never block in its own event wait.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.AlwaysRunWindow);
@@ -36,18 +34,16 @@ public sealed class GameWindow : IDisposable
         return new GameWindow();
     }
 
-    /// <summary>Collects the events that arrived since the last poll.</summary>
     public void Poll() => Raylib.PollInputEvents();
 
-    /// <summary>The player asked to close the window (since the last poll).</summary>
     public bool CloseRequested => Raylib.WindowShouldClose();
 
     public bool Minimised => Raylib.IsWindowMinimized();
 
-    /// <summary>The framebuffer's size in device pixels.</summary>
     public SKSizeI PixelSize => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
-    /// <summary>Shows what was drawn since the last present.</summary>
+    public void ReadInput(RawInput raw) => WindowInput.Read(raw);
+
     public void Present() => Raylib.SwapScreenBuffer();
 
     public void Dispose() => Raylib.CloseWindow();

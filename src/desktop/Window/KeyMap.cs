@@ -6,7 +6,7 @@ namespace Cloudstep.Desktop.Window;
 /// <summary>Which keyboard keys stand for which of the game's keys. Escape is the phone's back key.</summary>
 public static class KeyMap
 {
-    public static readonly IReadOnlyList<(KeyboardKey physical, Key key)> Pairs =
+    static readonly (KeyboardKey, Key)[] Common =
     [
         (KeyboardKey.Escape, Key.Back),
         (KeyboardKey.Enter, Key.Enter),
@@ -34,9 +34,18 @@ public static class KeyMap
         (KeyboardKey.X, Key.X),
         (KeyboardKey.LeftControl, Key.Control),
         (KeyboardKey.RightControl, Key.Control),
-        (KeyboardKey.LeftSuper, Key.Control),
-        (KeyboardKey.RightSuper, Key.Control),
         (KeyboardKey.LeftShift, Key.Shift),
         (KeyboardKey.RightShift, Key.Shift),
     ];
+
+    // Declared after the table it is built from: static fields are set in the order they are written.
+    public static readonly IReadOnlyList<(KeyboardKey physical, Key key)> Pairs = Build();
+
+    static List<(KeyboardKey, Key)> Build()
+    {
+        List<(KeyboardKey, Key)> pairs = [.. Common];
+        // On a Mac, copy and paste are held with Command.
+        if (OperatingSystem.IsMacOS()) pairs.AddRange([(KeyboardKey.LeftSuper, Key.Control), (KeyboardKey.RightSuper, Key.Control)]);
+        return pairs;
+    }
 }

@@ -10,7 +10,7 @@ public sealed class RawInput
     public HashSet<KeyboardKey> Held { get; } = [];
     /// <summary>Keys pressed since the last frame, even if already let go again.</summary>
     public HashSet<KeyboardKey> Pressed { get; } = [];
-    /// <summary>The mouse in window units, the same units as <see cref="WindowSize"/>.</summary>
+    /// <summary>The mouse in the window's units (pixels, or points on macOS), the units of <see cref="WindowSize"/>.</summary>
     public Vector2 Mouse { get; set; }
     public bool ButtonHeld { get; set; }
     public bool ButtonPressed { get; set; }

@@ -17,13 +17,20 @@ public static class WindowInput
             if (Raylib.IsKeyDown(key)) raw.Held.Add(key);
             if (Raylib.IsKeyPressed(key)) raw.Pressed.Add(key);
         }
+        // The window library scales the mouse by a factor it sets when the window opens and does not keep up to
+        // date on high-density screens; the raw position is used and measured against the window's own size.
+        Raylib.SetMouseOffset(0, 0);
+        Raylib.SetMouseScale(1, 1);
         raw.Mouse = Raylib.GetMousePosition();
         raw.ButtonHeld = Raylib.IsMouseButtonDown(MouseButton.Left);
         raw.ButtonPressed = Raylib.IsMouseButtonPressed(MouseButton.Left);
         raw.Wheel = Raylib.GetMouseWheelMove();
         for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed()) raw.Characters.Add(c);
-        raw.WindowSize = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        raw.WindowSize = new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()) / PixelsPerMouseUnit();
     }
+
+    // The mouse moves in pixels on X11 and Windows, and in points on macOS, where a point is several pixels.
+    static Vector2 PixelsPerMouseUnit() => OperatingSystem.IsMacOS() ? Raylib.GetWindowScaleDPI() : Vector2.One;
 
     /// <summary>The system clipboard's text, for paste.</summary>
     public static string Clipboard() => Raylib.GetClipboardText_() ?? "";

@@ -1,5 +1,6 @@
 using Cloudstep.Content.Shell;
 using Cloudstep.Game;
+using Cloudstep.Platform;
 using Xunit;
 
 namespace Cloudstep.Tests.Game.Shell;
@@ -61,35 +62,26 @@ public sealed class LoadingTests : FlowFixture
         Assert.Empty(Errors);
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Continuing_loads_the_slot_and_its_side_files_and_restarts_a_kept_hub_controllers_timers(bool controllerKept)
+    [Fact]
+    public void Continuing_loads_the_slot_and_its_side_files_and_restarts_a_kept_hub_controllers_timers()
     {
         PlayNewGame("青云");
         var sects = Data.sectInfosData.Count;
-        BackToTitle();
-        Assert.Empty(Data.sectInfosData);
-
-        var (asked, raised) = (0, 0);
-        HubControllerHooks.AddIfMissing = holder =>
+        var timerStarts = 0;
+        EventRouter.Global.AddListener(EventsType.PlyerEvent.SectInitTImerChanged, () => timerStarts++);
+        for (var visit = 1; visit <= 2; visit++)
         {
-            Assert.Same(Saves.Owner, holder);
-            asked++;
-            return !controllerKept;
-        };
-        HubControllerHooks.RaiseTimerInitEvents = () =>
-        {
-            // The timers start over the loaded game.
+            BackToTitle();
+            Assert.Empty(Data.sectInfosData);
+            Saves.info = new playerInfo();
+            Saves.OnSetLoadNextScenes(ScenesType.Games);
+            RunUntil(() => Active == "Games");
+            Assert.Equal("青云", Saves.info.playerName);
             Assert.Equal(sects, Data.sectInfosData.Count);
-            raised++;
-        };
-        Saves.info = new playerInfo();
-        Saves.OnSetLoadNextScenes(ScenesType.Games);
-        RunUntil(() => Active == "Games");
-        Assert.Equal("青云", Saves.info.playerName);
-        Assert.Equal(sects, Data.sectInfosData.Count);
-        Assert.Equal((1, controllerKept ? 1 : 0), (asked, raised));
+            // The first continue adds the controller, whose set-up starts the timers; the second tells the kept one.
+            Assert.Same(Saves.Owner.GetComponent<InstanceModel>(), InstanceModel.Instance);
+            Assert.Equal(visit, timerStarts);
+        }
         Assert.Empty(Errors);
     }
 

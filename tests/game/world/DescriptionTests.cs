@@ -42,9 +42,9 @@ public sealed class DescriptionTests : GameTestBase
     public void Grades_posts_and_elements_have_their_names()
     {
         Assert.Equal(["", "外门弟子", "执法弟子", "掌门"], new[] { PostType.None, PostType.WaiMenDiZi, PostType.ZhiFaDiZi, PostType.ZhangMen }.Select(ToolsUtil.GetCurrentPostTypeFormString));
-        Assert.Equal("this's is +8 No failed Enum ;", Assert.Throws<ArgumentOutOfRangeException>(() => ToolsUtil.GetCurrentPostTypeFormString((PostType)8)).Message.Split(" (")[0]);
+        Assert.Equal("this's is +8 No failed Enum ;", Assert.Throws<ArgumentOutOfRangeException>(() => ToolsUtil.GetCurrentPostTypeFormString((PostType)8)).Message);
         Assert.Equal("十一级丹方", ToolsUtil.GetStepsType2String(DanStepsType.eleven));
-        Assert.Throws<ArgumentOutOfRangeException>(() => ToolsUtil.GetStepsType2String(DanStepsType.None));
+        Assert.Equal("this is None No failed", Assert.Throws<ArgumentOutOfRangeException>(() => ToolsUtil.GetStepsType2String(DanStepsType.None)).Message);
         Assert.Equal(("#A12315", "#FFFFFF"), (ToolsUtil.GetStepTypeHexColor(StepsType.TianJiSteps), ToolsUtil.GetStepTypeHexColor(StepsType.None)));
         Assert.Equal((byte)0x56, ToolsUtil.GetStepTypeColor(StepsType.RenJiSteps).Red);
         Assert.Equal(("风", ""), (ToolsUtil.GetLingGen2Str(AllAffixType.WindBody), ToolsUtil.GetLingGen2Str(AllAffixType.Hp)));

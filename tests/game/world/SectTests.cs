@@ -92,6 +92,22 @@ public sealed class SectTests : WorldFixture
     }
 
     [Fact]
+    public void The_joined_sects_tower_and_treasury_are_made_anew_in_the_player_record_only()
+    {
+        data.OnBuildAllSectANDAllSkill();
+        var sect = data.sectInfosData[0];
+        Info.PlayerSect = sect with { CurSectBooks = [], SectRandomItems = [] };
+        Info.level = 40;
+
+        data.OnUpdateCurTimerSectItemList();
+
+        Assert.Equal(4, Info.PlayerSect.CurSectBooks.Count);
+        Assert.Equal(35, Info.PlayerSect.SectRandomItems.Count);
+        Assert.All(Info.PlayerSect.SectRandomItems.Where(i => i.ItemType == ItemType.Equipment), i => Assert.InRange(i.ItemLevel, 30, 44));
+        Assert.Same(sect.CurSectBooks, data.sectInfosData[0].CurSectBooks);
+    }
+
+    [Fact]
     public void Reward_offers_are_six_and_an_empty_table_offers_none()
     {
         Assert.Equal(6, data.GetRandomSectRewardTaskItem().Count);

@@ -23,7 +23,7 @@ public sealed class AnimationComponentTests : IDisposable
     {
         var hits = new List<float>();
         var ends = 0;
-        var attack = new ClipTransition(new AnimationClip("attack", 0.95f));
+        var attack = new ClipTransition(new MotionClip("attack", 0.95f));
         attack.Events.Add(0, () => hits.Add(0), "Start");
         attack.Events.Add(0.55f, () => hits.Add(0.55f), "Fire");
         attack.Events.OnEnd += () => ends++;
@@ -45,7 +45,7 @@ public sealed class AnimationComponentTests : IDisposable
     public void Playing_what_is_playing_goes_on_and_playing_what_has_ended_starts_again()
     {
         var starts = 0;
-        var hit = new ClipTransition(new AnimationClip("hit", 0.4f));
+        var hit = new ClipTransition(new MotionClip("hit", 0.4f));
         hit.Events.Add(0, () => starts++);
         var first = player.Play(hit);
         scene.Run(2);
@@ -66,15 +66,15 @@ public sealed class AnimationComponentTests : IDisposable
     public void An_event_finds_the_player_whose_state_runs_it_and_may_leave_the_clip()
     {
         AnimationComponent? found = null;
-        AnimationState? state = null;
-        var loop = new ClipTransition(new AnimationClip("loop", 1, loop: true));
-        var idle = new ClipTransition(new AnimationClip("idle", 1, loop: true));
+        ClipState? state = null;
+        var loop = new ClipTransition(new MotionClip("loop", 1, loop: true));
+        var idle = new ClipTransition(new MotionClip("idle", 1, loop: true));
         var afterLeaving = 0;
         // An end event at time 0 runs every frame, as a held attack polls its timer.
         loop.Events.EndEvent = new ClipEvent(0, () =>
         {
             found = AnimationComponent.GetCurrent();
-            state = AnimationState.Current;
+            state = ClipState.Current;
             player.Play(idle);
         });
         loop.Events.Add(0.5f, () => afterLeaving++);
@@ -92,7 +92,7 @@ public sealed class AnimationComponentTests : IDisposable
     sealed class Bound : ClipTransition
     {
         public int Loaded;
-        public override void OnAfterDeserialize()
+        public override void OnAfterLoad()
         {
             Loaded++;
             var fire = Events.IndexOf("Fire");
@@ -104,7 +104,7 @@ public sealed class AnimationComponentTests : IDisposable
     [Fact]
     public void A_transition_binds_its_named_events_once_before_it_first_plays_and_a_switched_off_animator_holds_it()
     {
-        var shot = new Bound { Clip = new AnimationClip("shot", 1, loop: true) };
+        var shot = new Bound { Clip = new MotionClip("shot", 1, loop: true) };
         shot.Events.Add(0.2f, null, "Fire");
         shot.Events.Add(0.6f, null, "Fire");
         var animator = enemy.AddComponent<Animator>();

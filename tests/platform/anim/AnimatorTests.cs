@@ -19,14 +19,14 @@ public sealed class AnimatorTests : IDisposable
         public void Say(string text) => Heard.Add(text);
     }
 
-    (SceneObject figure, Animator animator, Receiver receiver) Figure(AnimatorController controller)
+    (SceneObject figure, Animator animator, Receiver receiver) Figure(AnimatorGraph controller)
     {
         var figure = new SceneObject("figure");
         var arm = new SceneObject("Arm");
         arm.SetParent(figure);
         arm.AddComponent(new SpriteRenderer { Sprite = new Square("arm", SKColors.Red) });
         var receiver = figure.AddComponent<Receiver>();
-        var animator = figure.AddComponent(new Animator { Controller = controller });
+        var animator = figure.AddComponent(new Animator { Graph = controller });
         return (figure, animator, receiver);
     }
 
@@ -35,14 +35,14 @@ public sealed class AnimatorTests : IDisposable
     {
         var hand = new Square("hand", SKColors.Blue);
         var fist = new Square("fist", SKColors.Green);
-        var swing = new AnimationClip("swing", 1)
+        var swing = new MotionClip("swing", 1)
             .Curve("Arm", ClipProperty.Rotation, (0, 0), (1, 90))
             .Curve("Arm", ClipProperty.PositionY, (0, 1), (1, 3))
             .Curve("Arm", ClipProperty.Alpha, (0, 1), (1, 0))
             .Swap("Arm", (0, hand), (0.42f, fist))
             .Event(0.45f, "Strike")
             .Event(0.95f, "Say", text: "done");
-        var controller = new AnimatorController();
+        var controller = new AnimatorGraph();
         controller.State("swing", swing);
         var (figure, _, receiver) = Figure(controller);
         var arm = figure.FindChild("Arm")!;
@@ -67,8 +67,8 @@ public sealed class AnimatorTests : IDisposable
     {
         var count = 0;
         var starts = 0;
-        var walk = new AnimationClip("walk", 0.5f, loop: true).Event(0, () => starts++).Event(0.25f, () => count++);
-        var controller = new AnimatorController();
+        var walk = new MotionClip("walk", 0.5f, loop: true).Event(0, () => starts++).Event(0.25f, () => count++);
+        var controller = new AnimatorGraph();
         controller.State("walk", walk);
         Figure(controller);
 
@@ -82,16 +82,16 @@ public sealed class AnimatorTests : IDisposable
     [Fact]
     public void Triggers_and_parameters_move_between_states_and_a_trigger_is_used_up()
     {
-        var controller = new AnimatorController();
-        controller.State("idle", new AnimationClip("idle", 1, loop: true));
-        controller.State("move", new AnimationClip("move", 1, loop: true));
-        controller.State("attack", new AnimationClip("attack", 0.3f));
-        controller.State("die", new AnimationClip("die", 1));
+        var controller = new AnimatorGraph();
+        controller.State("idle", new MotionClip("idle", 1, loop: true));
+        controller.State("move", new MotionClip("move", 1, loop: true));
+        controller.State("attack", new MotionClip("attack", 0.3f));
+        controller.State("die", new MotionClip("die", 1));
         controller.Transition("idle", "move").WhenAbove("speed", 0.1f);
         controller.Transition("move", "idle").WhenBelow("speed", 0.1f);
         controller.Transition("idle", "attack").OnTrigger("attack");
         controller.Transition("attack", "idle").AfterExit();
-        controller.Transition(AnimatorController.AnyState, "die").When("dead");
+        controller.Transition(AnimatorGraph.FromAny, "die").When("dead");
         var (_, animator, _) = Figure(controller);
 
         scene.Run(1);
@@ -120,15 +120,15 @@ public sealed class AnimatorTests : IDisposable
     public void Only_an_unscaled_animator_moves_while_game_time_is_stopped()
     {
         var fired = new List<string>();
-        AnimatorController Pulse(string who)
+        AnimatorGraph Pulse(string who)
         {
-            var c = new AnimatorController();
-            c.State("pulse", new AnimationClip("pulse", 1).Curve("Arm", ClipProperty.ScaleX, (0, 1), (1, 2)).Event(0.5f, () => fired.Add(who)));
+            var c = new AnimatorGraph();
+            c.State("pulse", new MotionClip("pulse", 1).Curve("Arm", ClipProperty.ScaleX, (0, 1), (1, 2)).Event(0.5f, () => fired.Add(who)));
             return c;
         }
         var (game, _, _) = Figure(Pulse("game"));
         var (pane, paneAnimator, _) = Figure(Pulse("pane"));
-        paneAnimator.UpdateMode = AnimatorUpdateMode.UnscaledTime;
+        paneAnimator.Clock = AnimationClock.Real;
 
         scene.Runtime.Time.Scale = 0;
         scene.Run(6);
@@ -141,9 +141,9 @@ public sealed class AnimatorTests : IDisposable
     [Fact]
     public void What_one_state_moved_and_the_next_does_not_returns_to_rest()
     {
-        var controller = new AnimatorController();
-        controller.State("idle", new AnimationClip("idle", 1, loop: true).Curve("Arm", ClipProperty.Rotation, (0, 0), (1, 10)));
-        controller.State("hit", new AnimationClip("hit", 1)
+        var controller = new AnimatorGraph();
+        controller.State("idle", new MotionClip("idle", 1, loop: true).Curve("Arm", ClipProperty.Rotation, (0, 0), (1, 10)));
+        controller.State("hit", new MotionClip("hit", 1)
             .Curve("", ClipProperty.ColorG, (0, 0.2f), (1, 0.2f))
             .Curve("Arm", ClipProperty.ScaleX, (0, 2), (1, 2)));
         var (figure, animator, _) = Figure(controller);
@@ -164,8 +164,8 @@ public sealed class AnimatorTests : IDisposable
     [Fact]
     public void A_disabled_or_stopped_animator_holds_its_pose()
     {
-        var controller = new AnimatorController();
-        controller.State("grow", new AnimationClip("grow", 1).Curve("", ClipProperty.ScaleY, (0, 1), (1, 3)));
+        var controller = new AnimatorGraph();
+        controller.State("grow", new MotionClip("grow", 1).Curve("", ClipProperty.ScaleY, (0, 1), (1, 3)));
         var (figure, animator, _) = Figure(controller);
         scene.Run(2);
         var held = figure.Transform.LocalScale.Y;

@@ -12,10 +12,10 @@ public sealed class ParticleTests : IDisposable
 
     public void Dispose() => scene.Dispose();
 
-    sealed class StopProbe : Component, IParticleStopListener
+    sealed class StopProbe : Component, IParticlesStopped
     {
         public int Heard;
-        public void OnParticleSystemStopped(ParticleSystem system) => Heard++;
+        public void OnParticlesStopped(ParticleSystem system) => Heard++;
     }
 
     ParticleSystem System(Action<ParticleSystem> settings)
@@ -32,8 +32,8 @@ public sealed class ParticleTests : IDisposable
         var ps = System(p =>
         {
             p.MaxParticles = 200;
-            p.EmissionRate = 100_000;
-            p.StartLifetime = new RandomRange(0.5f, 1);
+            p.Rate = 100_000;
+            p.Lifetime = new RandomRange(0.5f, 1);
         });
         scene.Run(30);
         Assert.Equal(200, ps.ParticleCount);
@@ -54,13 +54,13 @@ public sealed class ParticleTests : IDisposable
         var stops = 0;
         var ps = System(p =>
         {
-            p.Looping = false;
-            p.Duration = 1;
-            p.EmissionRate = 0;
+            p.Loop = false;
+            p.Cycle = 1;
+            p.Rate = 0;
             p.Bursts.Add(new Burst(0, 30));
             p.Bursts.Add(new Burst(0.5f, 20));
-            p.StartLifetime = 1.5f;
-            p.StopAction = StopAction.Callback;
+            p.Lifetime = 1.5f;
+            p.AfterStop = AfterStop.Callback;
         });
         var probe = ps.Owner.AddComponent<StopProbe>();
         ps.Stopped += _ => stops++;
@@ -85,39 +85,48 @@ public sealed class ParticleTests : IDisposable
     }
 
     [Fact]
-    public void A_system_paused_before_its_first_frame_waits_for_play()
+    public void A_system_paused_before_its_first_frame_waits_for_play_and_a_prewarmed_one_starts_full()
     {
-        var ps = System(p => p.EmissionRate = 50);
+        var ps = System(p => p.Rate = 50);
         ps.Pause();
         scene.Run(5);
         Assert.Equal(0, ps.ParticleCount);
         ps.Play();
         scene.Run(5);
         Assert.True(ps.ParticleCount > 0);
+
+        var mist = System(p =>
+        {
+            p.Rate = 20;
+            p.Lifetime = 2;
+            p.StartFull = true;
+        });
+        mist.Play();
+        Assert.InRange(mist.ParticleCount, 38, 41);
     }
 
     [Fact]
     public void World_particles_stay_where_they_were_born_and_local_ones_move_with_their_object()
     {
-        ParticleSystem Still(SimulationSpace space) => System(p =>
+        ParticleSystem Still(ParticleSpace space) => System(p =>
         {
             p.Space = space;
-            p.StartSpeed = 0;
+            p.Speed = 0;
             p.Shape = ParticleShape.Point;
-            p.EmissionRate = 0;
+            p.Rate = 0;
             p.Bursts.Add(new Burst(0, 1));
-            p.StartLifetime = 10;
+            p.Lifetime = 10;
         });
-        var world = Still(SimulationSpace.World);
-        var local = Still(SimulationSpace.Local);
+        var world = Still(ParticleSpace.World);
+        var local = Still(ParticleSpace.Local);
         scene.Run(1);
 
         world.Transform.LocalPosition = new Vector3(5, 0, 0);
         local.Transform.LocalPosition = new Vector3(5, 0, 0);
         scene.Run(1);
 
-        Assert.Equal(Vector2.Zero, world.Particles[0].Position);
-        Assert.Equal(new Vector2(5, 0), local.Transform.TransformPoint(local.Particles[0].Position));
+        Assert.Equal(Vector2.Zero, world.WorldPositionOf(0));
+        Assert.Equal(new Vector2(5, 0), local.WorldPositionOf(0));
     }
 
     [Fact]
@@ -126,8 +135,8 @@ public sealed class ParticleTests : IDisposable
         var ps = System(p =>
         {
             p.MaxParticles = 500;
-            p.EmissionRate = 5000;
-            p.StartLifetime = new RandomRange(0.2f, 0.6f);
+            p.Rate = 5000;
+            p.Lifetime = new RandomRange(0.2f, 0.6f);
             p.Gravity = new Vector2(0, -9.8f);
             p.Drag = 0.5f;
             p.Shape = ParticleShape.Circle;
@@ -149,7 +158,7 @@ public sealed class ParticleTests : IDisposable
     public void A_visual_effect_parameter_drives_its_system()
     {
         var ps = System(p => p.Direction = 0);
-        var vfx = ps.Owner.AddComponent<VisualEffect>();
+        var vfx = ps.Owner.AddComponent<EffectGraph>();
         vfx.Parameter("Facing", 1, (system, v) => system.Direction = v < 0 ? 180 : 0);
 
         vfx.SetFloat("Facing", -1);

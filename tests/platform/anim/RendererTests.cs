@@ -31,7 +31,7 @@ public sealed class RendererTests : IDisposable
     public void A_trail_keeps_recent_points_only_and_paints_them()
     {
         var blade = new SceneObject("blade");
-        var trail = blade.AddComponent(new TrailRenderer { Time = 0.35f, MinVertexDistance = 0.1f, Width = 2, GlowWidth = 1 });
+        var trail = blade.AddComponent(new TrailRenderer { PointLife = 0.35f, PointSpacing = 0.1f, Width = 2, GlowWidth = 1 });
         for (var i = 0; i < 10; i++)
         {
             blade.Transform.LocalPosition = new Vector3(i, 0, 0);

@@ -14,7 +14,7 @@ public sealed class SoundLibraryTests
         var clip = SoundLibrary.Make(name);
         var xs = clip.Samples;
         Assert.InRange(xs.Max(MathF.Abs), 0.3f, 0.9f);
-        Assert.InRange(xs.Average(), -1e-3f, 1e-3f);
+        Assert.InRange(xs.Average(), -1e-4f, 1e-4f);
         if (name == SoundLibrary.Music) return;
         Assert.True(MathF.Abs(xs[0]) < 1e-3f && MathF.Abs(xs[^1]) < 1e-3f);
     }

@@ -10,7 +10,7 @@ public sealed class StateMachineTests : IDisposable
 
     public void Dispose() => scene.Dispose();
 
-    sealed class Probe : StateBehaviour
+    sealed class Probe : StateComponent
     {
         public required string Id;
         public required List<string> Log;

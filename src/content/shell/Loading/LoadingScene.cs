@@ -24,14 +24,14 @@ public static class LoadingScene
     public static void Register(Runtime runtime) => runtime.Scenes.Register(Key, _ => Build(runtime, drive: true));
 
     /// <summary>The closing animation: the veil rises to full, then the end event hands over.</summary>
-    static AnimatorController Closing()
+    static AnimatorGraph Closing()
     {
-        var clip = new AnimationClip("Close", CloseSeconds)
+        var clip = new MotionClip("Close", CloseSeconds)
             .Curve("Veil", ClipProperty.Alpha, (0, 0), (CloseSeconds, 1))
             .Event(CloseSeconds, nameof(LoadingScript.OnAnimatorEnd));
-        var controller = new AnimatorController();
-        controller.State("Close", clip);
-        return controller;
+        var graph = new AnimatorGraph();
+        graph.State("Close", clip);
+        return graph;
     }
 
     /// <summary>Builds the scene; without <paramref name="drive"/> it only shows (a picture of it mid-way).</summary>
@@ -55,7 +55,7 @@ public static class LoadingScene
         var veil = Kit.Box(canvas, new() { Name = "Veil" });
         veil.AddComponent(new Image { Color = Palette.Paper.WithAlpha(0), RaycastTarget = false });
         if (!drive) return new LoadingParts(canvas, bar, null);
-        var animator = canvas.AddComponent(new Animator { Controller = Closing(), Enabled = false });
+        var animator = canvas.AddComponent(new Animator { Graph = Closing(), Enabled = false });
         var script = canvas.AddComponent(new LoadingScript { m_progress = bar, animator = animator });
         return new LoadingParts(canvas, bar, script);
     }

@@ -45,18 +45,24 @@ internal static class Filters
         for (var i = 0; i < xs.Length; i++) xs[i] *= g;
     }
 
-    /// <summary>Fades the first and last stretch to silence, so the sound starts and ends without a click.</summary>
-    public static void Edges(float[] xs, int channels, float fadeInSeconds = 0.002f, float fadeOutSeconds = 0.03f)
+    /// <summary>
+    /// Fades the first and last stretch of a mono sound to silence, so it starts and ends without a click, then takes
+    /// away the offset the fades leave, shaped like the fades so the ends stay silent.
+    /// </summary>
+    public static void Edges(float[] xs, float fadeInSeconds = 0.002f, float fadeOutSeconds = 0.03f)
     {
-        var frames = xs.Length / channels;
         var fin = (int)(fadeInSeconds * Cloudstep.Platform.Audio.AudioMixer.SampleRate);
         var fout = (int)(fadeOutSeconds * Cloudstep.Platform.Audio.AudioMixer.SampleRate);
-        for (var f = 0; f < frames; f++)
+        var envelope = new float[xs.Length];
+        for (var f = 0; f < xs.Length; f++)
         {
             var g = 1f;
             if (f < fin) g = f / (float)fin;
-            if (f >= frames - fout) g = MathF.Min(g, (frames - 1 - f) / (float)fout);
-            for (var c = 0; c < channels; c++) xs[f * channels + c] *= g;
+            if (f >= xs.Length - fout) g = MathF.Min(g, (xs.Length - 1 - f) / (float)fout);
+            envelope[f] = g;
+            xs[f] *= g;
         }
+        var offset = xs.Average() * xs.Length / envelope.Sum();
+        for (var f = 0; f < xs.Length; f++) xs[f] -= offset * envelope[f];
     }
 }

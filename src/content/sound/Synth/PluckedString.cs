@@ -51,10 +51,17 @@ internal sealed class PluckedString
 
         var length = (int)((Ring + 0.2f) * Rate);
         if (Damp > 0) length = Math.Min(length, (int)((Damp + DampSeconds) * Rate));
-        var a = 0.2f + 0.75f * Brightness;
+        var w = MathF.Tau * Frequency / Rate;
         var lossPerPass = MathF.Pow(10, -3f / (Frequency * Ring));
+        // The loss filter dulls the fundamental too on each pass; for high notes it is opened up until the note
+        // can still ring for its time, and the loop's own loss makes up the rest.
+        var a = 0.2f + 0.75f * Brightness;
+        while (a < 1 && LowPassGain(a, w) < lossPerPass) a = MathF.Min(1, a + 0.01f);
+        var loopGain = MathF.Min(1, lossPerPass / LowPassGain(a, w));
+        // Both filters shift the phase; the delay line is shortened or lengthened by as much, so the note stays in tune.
+        var tuning = LowPassDelay(a, w) - HighPassLead(w);
         var write = 0;
-        float low = 0;
+        float low = 0, lastIn = 0, lastOut = 0;
         for (var n = 0; n < length && start + n < into.Length; n++)
         {
             var t = n / (float)Rate;
@@ -67,14 +74,18 @@ internal sealed class PluckedString
             if (Vibrato > 0 && t > VibratoDelay)
                 ratio *= 1 + Vibrato * MathF.Min(1, (t - VibratoDelay) * 2) * MathF.Sin(MathF.Tau * VibratoRate * t);
             // Read one period back, less the delay the loss filter itself adds, so the string stays in tune.
-            var delay = Math.Clamp(Rate / (Frequency * ratio) - (1 - a) / a, 2, size - 2);
+            var delay = Math.Clamp(Rate / (Frequency * ratio) - tuning, 2, size - 2);
             var read = write - delay;
             if (read < 0) read += size;
             var i0 = (int)read;
             var frac = read - i0;
             var x = line[i0] + (line[(i0 + 1) % size] - line[i0]) * frac;
             low += a * (x - low);
-            var y = low * lossPerPass;
+            // A slow high-pass inside the loop, so no offset can build up in the string.
+            var centred = low - lastIn + DcKeep * lastOut;
+            lastIn = low;
+            lastOut = centred;
+            var y = centred * loopGain;
             if (Damp > 0 && t > Damp) y *= DampLoss;
             line[write] = y;
             write = (write + 1) % size;
@@ -85,6 +96,14 @@ internal sealed class PluckedString
     }
 
     const float VibratoRate = 5.2f;
+    const float DcKeep = 0.9995f;
+
+    static float LowPassGain(float a, float w) => a / MathF.Sqrt(1 - 2 * (1 - a) * MathF.Cos(w) + (1 - a) * (1 - a));
+
+    static float LowPassDelay(float a, float w) => MathF.Atan2((1 - a) * MathF.Sin(w), 1 - (1 - a) * MathF.Cos(w)) / w;
+
+    static float HighPassLead(float w) =>
+        (MathF.PI / 2 - w / 2 - MathF.Atan2(DcKeep * MathF.Sin(w), 1 - DcKeep * MathF.Cos(w))) / w;
     const float DampSeconds = 0.12f;
     const float DampLoss = 0.9993f;
     const int AttackFrames = 24;

@@ -16,7 +16,7 @@ public static partial class ToolsUtil
     public static string GetStepsType2String(DanStepsType steps)
     {
         var grade = (int)steps;
-        if (grade is < 1 or > 12) throw new ArgumentOutOfRangeException(nameof(steps), "this is " + steps + " No failed");
+        if (grade is < 1 or > 12) throw new ArgumentOutOfRangeException(null, "this is " + steps + " No failed");
         return RecipeGradeNames[grade - 1];
     }
 
@@ -25,7 +25,7 @@ public static partial class ToolsUtil
     public static string GetCurrentPostTypeFormString(PostType postType)
     {
         var post = (int)postType;
-        if (post < 0 || post >= PostNames.Length) throw new ArgumentOutOfRangeException(nameof(postType), "this's is +" + postType + " No failed Enum ;");
+        if (post < 0 || post >= PostNames.Length) throw new ArgumentOutOfRangeException(null, "this's is +" + postType + " No failed Enum ;");
         return PostNames[post];
     }
 

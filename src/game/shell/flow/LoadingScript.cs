@@ -123,10 +123,10 @@ public sealed class LoadingScript : Component
     void Continue(SaveAndLoad save, LoadDataManager data)
     {
         // A controller added now starts its own timers; one kept from an earlier game is told once the record is in.
-        var added = HubControllerHooks.AddIfMissing?.Invoke(save.Owner) ?? true;
+        var added = InstanceModel.AddIfMissing(save.Owner);
         save.Load();
         data.OnLoadFileData2SectAndAllSKill();
-        if (!added) HubControllerHooks.RaiseTimerInitEvents?.Invoke();
+        if (!added) InstanceModel.Instance?.RaiseTimerInitEvents();
         bLoad = false;
     }
 

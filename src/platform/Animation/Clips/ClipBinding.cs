@@ -9,7 +9,7 @@ internal sealed class ClipBinding
     readonly (Transform? part, Visual[] visuals, CurveTrack track)[] curves;
     readonly (SpriteRenderer? renderer, SpriteTrack track)[] sprites;
 
-    public ClipBinding(AnimationClip clip, SceneObject root, PoseDefaults defaults)
+    public ClipBinding(MotionClip clip, SceneObject root, PoseDefaults defaults)
     {
         curves = [.. clip.Curves.Select(t =>
         {
@@ -29,7 +29,7 @@ internal sealed class ClipBinding
         Clip = clip;
     }
 
-    public AnimationClip Clip { get; }
+    public MotionClip Clip { get; }
 
     static SceneObject? Find(SceneObject root, string path) => path.Length == 0 ? root : root.FindChild(path);
 

@@ -9,7 +9,7 @@ internal static class ClipClock
     // A frame longer than a few loops of a short clip fires each event at most this many times.
     const int MaxLoopsPerFrame = 4;
 
-    public static float SampleTime(AnimationClip clip, float elapsed)
+    public static float SampleTime(MotionClip clip, float elapsed)
     {
         if (elapsed <= 0) return 0;
         if (!clip.Loop) return MathF.Min(elapsed, clip.Length);
@@ -22,7 +22,7 @@ internal static class ClipClock
     /// (included; <paramref name="from"/> too on the first update, so events at the start fire), in order; stops
     /// when it answers false (the clip was left).
     /// </summary>
-    public static void Passed(AnimationClip clip, float from, float to, bool fresh, Func<AnimationEvent, bool> fire)
+    public static void Passed(MotionClip clip, float from, float to, bool fresh, Func<MotionEvent, bool> fire)
     {
         var events = clip.Events;
         if (events.Count == 0 || to <= from) return;

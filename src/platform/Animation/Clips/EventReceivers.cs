@@ -9,7 +9,7 @@ internal static class EventReceivers
     static readonly ConcurrentDictionary<(Type, string), MethodInfo?> Methods = new();
     const BindingFlags Instance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
-    public static void Send(SceneObject target, AnimationEvent e)
+    public static void Send(SceneObject target, MotionEvent e)
     {
         if (e.Callback is not null)
         {
@@ -48,7 +48,7 @@ internal static class EventReceivers
             var ps = m.GetParameters();
             if (ps.Length == 0) return m;
             if (ps.Length == 1 && (ps[0].ParameterType == typeof(string) || ps[0].ParameterType == typeof(float)
-                || ps[0].ParameterType == typeof(int) || ps[0].ParameterType == typeof(AnimationEvent))) return m;
+                || ps[0].ParameterType == typeof(int) || ps[0].ParameterType == typeof(MotionEvent))) return m;
         }
         return null;
     });

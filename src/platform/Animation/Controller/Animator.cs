@@ -6,21 +6,21 @@ namespace Cloudstep.Platform.Animation;
 /// </summary>
 public sealed class Animator : Component, IAnimated
 {
-    AnimatorController? controller;
-    AnimatorState? current;
+    AnimatorGraph? controller;
+    GraphState? current;
     float elapsed;
     int entered;
     bool fresh;
-    readonly Dictionary<AnimationClip, ClipBinding> bindings = [];
+    readonly Dictionary<MotionClip, ClipBinding> bindings = [];
     readonly PoseDefaults defaults = new();
     readonly Dictionary<string, float> numbers = [];
     readonly Dictionary<string, bool> flags = [];
     readonly HashSet<string> triggers = [];
-    readonly Func<AnimationEvent, bool> deliver;
+    readonly Func<MotionEvent, bool> deliver;
 
     public Animator() => deliver = Deliver;
 
-    public AnimatorController? Controller
+    public AnimatorGraph? Graph
     {
         get => controller;
         set
@@ -35,7 +35,7 @@ public sealed class Animator : Component, IAnimated
 
     /// <summary>Multiplies the speed of every state; 0 holds the pose.</summary>
     public float Speed { get; set; } = 1;
-    public AnimatorUpdateMode UpdateMode { get; set; }
+    public AnimationClock Clock { get; set; }
 
     public string? CurrentState => current?.Name;
     /// <summary>Time in the current state over its clip's length: 1 at the end of the first pass, more after.</summary>
@@ -58,7 +58,7 @@ public sealed class Animator : Component, IAnimated
     }
 
     /// <summary>Forgets the parts found for each clip: call after the figure's parts change.</summary>
-    public void Rebind() => bindings.Clear();
+    public void FindPartsAgain() => bindings.Clear();
 
     // Every clip is bound before the first pose, so the rest pose is taken from the untouched figure.
     void BindAll()
@@ -80,7 +80,7 @@ public sealed class Animator : Component, IAnimated
     void IAnimated.Advance(FrameClock clock)
     {
         if (current is null) return;
-        var dt = UpdateMode == AnimatorUpdateMode.UnscaledTime ? clock.UnscaledDelta : clock.Delta;
+        var dt = Clock == AnimationClock.Real ? clock.UnscaledDelta : clock.Delta;
         var state = current;
         var from = elapsed;
         elapsed += dt * MathF.Max(0, Speed * state.Speed);
@@ -92,7 +92,7 @@ public sealed class Animator : Component, IAnimated
         if (version == entered && EnabledInWorld) FollowTransitions();
     }
 
-    bool Deliver(AnimationEvent e)
+    bool Deliver(MotionEvent e)
     {
         var version = entered;
         EventReceivers.Send(Owner, e);
@@ -102,29 +102,29 @@ public sealed class Animator : Component, IAnimated
     void FollowTransitions()
     {
         if (controller is null || current is null) return;
-        AnimatorTransition? chosen = null;
+        GraphTransition? chosen = null;
         foreach (var t in controller.Transitions)
-            if (t.From == AnimatorController.AnyState && (t.To != current.Name || t.CanEnterSelf) && Holds(t)) { chosen = t; break; }
+            if (t.From == AnimatorGraph.FromAny && (t.To != current.Name || t.CanEnterSelf) && Holds(t)) { chosen = t; break; }
         if (chosen is null)
             foreach (var t in controller.Transitions)
                 if (t.From == current.Name && Holds(t)) { chosen = t; break; }
         if (chosen is null) return;
         foreach (var c in chosen.Conditions)
-            if (c.Kind == AnimatorConditionKind.Trigger) triggers.Remove(c.Parameter);
+            if (c.Kind == ConditionKind.Trigger) triggers.Remove(c.Parameter);
         Enter(controller.Find(chosen.To)!, 0);
     }
 
-    bool Holds(AnimatorTransition t)
+    bool Holds(GraphTransition t)
     {
         if (t.ExitTime is { } exit && NormalizedTime < exit) return false;
         foreach (var c in t.Conditions)
         {
             var ok = c.Kind switch
             {
-                AnimatorConditionKind.Trigger => triggers.Contains(c.Parameter),
-                AnimatorConditionKind.IsTrue => GetBool(c.Parameter),
-                AnimatorConditionKind.IsFalse => !GetBool(c.Parameter),
-                AnimatorConditionKind.Greater => GetFloat(c.Parameter) > c.Threshold,
+                ConditionKind.Trigger => triggers.Contains(c.Parameter),
+                ConditionKind.IsTrue => GetBool(c.Parameter),
+                ConditionKind.IsFalse => !GetBool(c.Parameter),
+                ConditionKind.Greater => GetFloat(c.Parameter) > c.Threshold,
                 _ => GetFloat(c.Parameter) < c.Threshold,
             };
             if (!ok) return false;
@@ -132,7 +132,7 @@ public sealed class Animator : Component, IAnimated
         return true;
     }
 
-    void Enter(AnimatorState state, float normalizedTime)
+    void Enter(GraphState state, float normalizedTime)
     {
         if (current is not null && current.Clip != state.Clip) Binding(current.Clip).Release(Binding(state.Clip), defaults);
         current = state;
@@ -143,7 +143,7 @@ public sealed class Animator : Component, IAnimated
         Binding(state.Clip).Sample(ClipClock.SampleTime(state.Clip, elapsed));
     }
 
-    ClipBinding Binding(AnimationClip clip)
+    ClipBinding Binding(MotionClip clip)
     {
         if (!bindings.TryGetValue(clip, out var b)) bindings[clip] = b = new ClipBinding(clip, Owner, defaults);
         return b;

@@ -7,32 +7,32 @@ namespace Cloudstep.Platform.Animation;
 /// </summary>
 public class AnimationComponent : Component, IAnimated
 {
-    readonly Dictionary<ClipTransition, AnimationState> states = [];
-    readonly Dictionary<AnimationClip, ClipBinding> bindings = [];
+    readonly Dictionary<ClipTransition, ClipState> states = [];
+    readonly Dictionary<MotionClip, ClipBinding> bindings = [];
     readonly PoseDefaults defaults = new();
-    readonly Func<AnimationEvent, bool> deliver;
+    readonly Func<MotionEvent, bool> deliver;
     int played;
 
     public AnimationComponent() => deliver = Deliver;
 
-    public AnimationState? CurrentState { get; private set; }
+    public ClipState? CurrentState { get; private set; }
     /// <summary>Multiplies every transition's speed.</summary>
     public float Speed { get; set; } = 1;
-    public AnimatorUpdateMode UpdateMode { get; set; }
+    public AnimationClock Clock { get; set; }
 
     /// <summary>The player that owns <paramref name="state"/>.</summary>
-    public static AnimationComponent? Get(AnimationState? state) => state?.Component;
+    public static AnimationComponent? Get(ClipState? state) => state?.Component;
 
     /// <summary>The player whose state has an event running now; null outside events.</summary>
-    public static AnimationComponent? GetCurrent() => AnimationState.Current?.Component;
+    public static AnimationComponent? GetCurrent() => ClipState.Current?.Component;
 
     /// <summary>Plays <paramref name="transition"/>, or goes on with it when it is already playing.</summary>
-    public AnimationState Play(ClipTransition transition)
+    public ClipState Play(ClipTransition transition)
     {
         if (transition.Clip is null) throw new ArgumentException("The transition has no clip.", nameof(transition));
         transition.Prepare();
         if (CurrentState is { } on && on.Transition == transition && !on.HasEnded) return on;
-        if (!states.TryGetValue(transition, out var state)) states[transition] = state = new AnimationState(this, transition);
+        if (!states.TryGetValue(transition, out var state)) states[transition] = state = new ClipState(this, transition);
         if (CurrentState is { } previous && previous.Clip != transition.Clip) Binding(previous.Clip).Release(Binding(transition.Clip), defaults);
         var start = transition.NormalizedStartTime;
         // Events at the start time fire on the first update.
@@ -52,7 +52,7 @@ public class AnimationComponent : Component, IAnimated
     }
 
     /// <summary>Forgets the parts found for each clip: call after the figure's parts change.</summary>
-    public void Rebind() => bindings.Clear();
+    public void FindPartsAgain() => bindings.Clear();
 
     protected internal override void OnEnable() => AnimationSystem.Of(Runtime).Add(this);
 
@@ -62,7 +62,7 @@ public class AnimationComponent : Component, IAnimated
     {
         if (CurrentState is not { } state) return;
         if (Owner.GetComponent<Animator>() is { Enabled: false }) return;
-        var dt = UpdateMode == AnimatorUpdateMode.UnscaledTime ? clock.UnscaledDelta : clock.Delta;
+        var dt = Clock == AnimationClock.Real ? clock.UnscaledDelta : clock.Delta;
         var clip = state.Clip;
         var from = state.Time;
         state.Time += dt * MathF.Max(0, Speed * state.Transition.Speed);
@@ -70,7 +70,7 @@ public class AnimationComponent : Component, IAnimated
         var version = played;
         var first = state.Fresh;
         if (state.Time > from) state.Fresh = false;
-        var outer = AnimationState.Enter(state);
+        var outer = ClipState.Enter(state);
         try
         {
             ClipClock.Passed(clip, from, state.Time, first, deliver);
@@ -83,12 +83,12 @@ public class AnimationComponent : Component, IAnimated
         }
         finally
         {
-            AnimationState.Leave(outer);
+            ClipState.Leave(outer);
         }
     }
 
     // Fires the events passed between two normalized times, each loop of a looping clip again; false once the clip was left.
-    bool FireTransitionEvents(AnimationState state, float from, float to, int version)
+    bool FireTransitionEvents(ClipState state, float from, float to, int version)
     {
         var events = state.Transition.Events;
         if (events.Count == 0 || to <= from) return true;
@@ -109,14 +109,14 @@ public class AnimationComponent : Component, IAnimated
         return true;
     }
 
-    bool Deliver(AnimationEvent e)
+    bool Deliver(MotionEvent e)
     {
         var version = played;
         EventReceivers.Send(Owner, e);
         return version == played && EnabledInWorld;
     }
 
-    ClipBinding Binding(AnimationClip clip)
+    ClipBinding Binding(MotionClip clip)
     {
         if (!bindings.TryGetValue(clip, out var b)) bindings[clip] = b = new ClipBinding(clip, Owner, defaults);
         return b;

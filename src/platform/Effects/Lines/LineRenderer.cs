@@ -10,26 +10,26 @@ public sealed class LineRenderer : RibbonRenderer
     readonly List<Vector2> positions = [];
 
     /// <summary>Points in the world rather than in the object's own units.</summary>
-    public bool UseWorldSpace { get; set; }
+    public bool InWorld { get; set; }
     /// <summary>Joins the last point back to the first.</summary>
     public bool Loop { get; set; }
-    public int PositionCount => positions.Count;
+    public int PointCount => positions.Count;
 
-    public void SetPositions(ReadOnlySpan<Vector2> points)
+    public void SetPoints(ReadOnlySpan<Vector2> points)
     {
         positions.Clear();
         foreach (var p in points) positions.Add(p);
     }
 
-    public void SetPosition(int index, Vector2 point) => positions[index] = point;
-    public Vector2 GetPosition(int index) => positions[index];
+    public void SetPoint(int index, Vector2 point) => positions[index] = point;
+    public Vector2 PointAt(int index) => positions[index];
 
     public override void Draw(SKCanvas canvas, DrawContext context)
     {
         var n = positions.Count + (Loop && positions.Count > 2 ? 1 : 0);
         if (n < 2) return;
         var toLocal = Matrix3x2.Identity;
-        if (UseWorldSpace) Matrix3x2.Invert(Transform.WorldMatrix, out toLocal);
+        if (InWorld) Matrix3x2.Invert(Transform.WorldMatrix, out toLocal);
         var buffer = Points(n);
         for (var i = 0; i < n; i++)
         {

@@ -6,8 +6,8 @@ using SkiaSharp;
 namespace Cloudstep.Platform.Effects;
 
 /// <summary>
-/// A ribbon left behind by its object as it moves through the world: a point every <see cref="MinVertexDistance"/>,
-/// each fading out after <see cref="Time"/> seconds. Length 0 of the width and colour is the object, 1 the oldest point.
+/// A ribbon left behind by its object as it moves through the world: a point every <see cref="PointSpacing"/>,
+/// each fading out after <see cref="PointLife"/> seconds. Length 0 of the width and colour is the object, 1 the oldest point.
 /// </summary>
 public sealed class TrailRenderer : RibbonRenderer, IAnimated
 {
@@ -21,10 +21,10 @@ public sealed class TrailRenderer : RibbonRenderer, IAnimated
     public const int MaxPoints = 512;
 
     /// <summary>Seconds a point lasts.</summary>
-    public float Time { get; set; } = 0.4f;
-    public float MinVertexDistance { get; set; } = 0.1f;
+    public float PointLife { get; set; } = 0.4f;
+    public float PointSpacing { get; set; } = 0.1f;
     public bool Emitting { get; set; } = true;
-    public AnimatorUpdateMode UpdateMode { get; set; }
+    public AnimationClock Clock { get; set; }
     public int PointCount => length;
 
     public void Clear() => length = 0;
@@ -39,15 +39,15 @@ public sealed class TrailRenderer : RibbonRenderer, IAnimated
 
     void IAnimated.Advance(FrameClock frame)
     {
-        clock += UpdateMode == AnimatorUpdateMode.UnscaledTime ? frame.UnscaledDelta : frame.Delta;
-        while (length > 0 && clock - born[head] > Time)
+        clock += Clock == AnimationClock.Real ? frame.UnscaledDelta : frame.Delta;
+        while (length > 0 && clock - born[head] > PointLife)
         {
             head = (head + 1) % ring.Length;
             length--;
         }
         if (!Emitting) return;
         var here = Transform.TransformPoint(Vector2.Zero);
-        if (length > 0 && Vector2.Distance(ring[(head + length - 1) % ring.Length], here) < MinVertexDistance) return;
+        if (length > 0 && Vector2.Distance(ring[(head + length - 1) % ring.Length], here) < PointSpacing) return;
         if (length == ring.Length) Grow();
         if (length == ring.Length)
         {

@@ -10,7 +10,7 @@ public struct Particle
     public Vector2 Velocity;
     public float Age;
     public float Lifetime;
-    public float StartSize;
+    public float Size;
     /// <summary>Degrees.</summary>
     public float Rotation;
     public float Spin;

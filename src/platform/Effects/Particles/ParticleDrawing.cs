@@ -16,19 +16,19 @@ public sealed partial class ParticleSystem
         var source = new SKRect(0, 0, image.Width, image.Height);
         // World-space particles are carried back into the object's units; the canvas is y down.
         var toLocal = Matrix3x2.Identity;
-        if (Space == SimulationSpace.World) Matrix3x2.Invert(Transform.WorldMatrix, out toLocal);
-        var scale = Space == SimulationSpace.World ? 1 / MathF.Max(1e-6f, MathF.Abs(Transform.LossyScale.X)) : 1;
+        if (Space == ParticleSpace.World) Matrix3x2.Invert(Transform.WorldMatrix, out toLocal);
+        var scale = Space == ParticleSpace.World ? 1 / MathF.Max(1e-6f, MathF.Abs(Transform.LossyScale.X)) : 1;
         var sizeScale = Sprite is null && Glow ? 1.6f : 1;
         batch.Begin(count, source);
         for (var i = 0; i < count; i++)
         {
             ref readonly var p = ref pool[i];
             var t = p.NormalizedAge;
-            var size = p.StartSize * scale * sizeScale * (SizeOverLife?.Evaluate(t) ?? 1);
+            var size = p.Size * scale * sizeScale * (SizeByAge?.Evaluate(t) ?? 1);
             var color = p.StartColor;
-            if (ColorOverLife is not null) color = Material.Multiply(color, ColorOverLife.Evaluate(t));
+            if (ColorByAge is not null) color = Material.Multiply(color, ColorByAge.Evaluate(t));
             color = Material.Multiply(color, tint);
-            var at = Space == SimulationSpace.World ? Vector2.Transform(p.Position, toLocal) : p.Position;
+            var at = Space == ParticleSpace.World ? Vector2.Transform(p.Position, toLocal) : p.Position;
             batch.Add(at.X, -at.Y, size, -p.Rotation, color, source);
         }
         paint.BlendMode = Glow ? SKBlendMode.Plus : BlendMode;

@@ -16,10 +16,10 @@ public enum ParticleShape
 }
 
 /// <summary>Whether live particles move with the system's object or stay where they were born.</summary>
-public enum SimulationSpace { Local, World }
+public enum ParticleSpace { Local, World }
 
 /// <summary>What happens when a system has stopped and its last particle has died.</summary>
-public enum StopAction
+public enum AfterStop
 {
     None,
     /// <summary>Tell the listeners (and the <see cref="ParticleSystem.Stopped"/> event).</summary>
@@ -29,19 +29,19 @@ public enum StopAction
 }
 
 /// <summary>A component on a particle system's object that hears that the system has stopped.</summary>
-public interface IParticleStopListener
+public interface IParticlesStopped
 {
-    void OnParticleSystemStopped(ParticleSystem system);
+    void OnParticlesStopped(ParticleSystem system);
 }
 
 /// <summary>A component on a particle system's object that hears particles enter a trigger.</summary>
-public interface IParticleTriggerListener
+public interface IParticlesEntered
 {
-    void OnParticleTrigger(ParticleSystem system, SceneObject other);
+    void OnParticlesEntered(ParticleSystem system, SceneObject other);
 }
 
 /// <summary>A component on a particle system's object that hears particles hit a collider.</summary>
-public interface IParticleCollisionListener
+public interface IParticlesHit
 {
-    void OnParticleCollision(ParticleSystem system, SceneObject other);
+    void OnParticlesHit(ParticleSystem system, SceneObject other);
 }

@@ -9,7 +9,7 @@ public sealed partial class ParticleSystem
     {
         var pull = Gravity;
         // Local particles live in the object's axes; gravity still points down the world.
-        if (Space == SimulationSpace.Local && pull != Vector2.Zero && Matrix3x2.Invert(Transform.WorldMatrix, out var toLocal))
+        if (Space == ParticleSpace.Local && pull != Vector2.Zero && Matrix3x2.Invert(Transform.WorldMatrix, out var toLocal))
             pull = Vector2.Normalize(Vector2.TransformNormal(pull, toLocal)) * pull.Length();
         var gravity = pull * dt;
         var keep = MathF.Max(0, 1 - Drag * dt);
@@ -31,8 +31,8 @@ public sealed partial class ParticleSystem
 
     void EmitOver(float dt)
     {
-        var m = Space == SimulationSpace.World ? Transform.WorldMatrix : Matrix3x2.Identity;
-        var duration = MathF.Max(Duration, 1e-3f);
+        var m = Space == ParticleSpace.World ? Transform.WorldMatrix : Matrix3x2.Identity;
+        var duration = MathF.Max(Cycle, 1e-3f);
         var remaining = dt;
         while (remaining > 0 && IsEmitting)
         {
@@ -46,14 +46,14 @@ public sealed partial class ParticleSystem
                 if (!passed) continue;
                 for (var i = 0; i < burst.Count; i++) Spawn(m);
             }
-            emitDebt += EmissionRate * step;
+            emitDebt += Rate * step;
             while (emitDebt >= 1)
             {
                 emitDebt -= 1;
                 Spawn(m);
             }
             if (cycleTime < duration) continue;
-            if (!Looping)
+            if (!Loop)
             {
                 IsEmitting = false;
                 break;
@@ -96,8 +96,8 @@ public sealed partial class ParticleSystem
                 heading = new Vector2(MathF.Cos(dir), MathF.Sin(dir));
                 break;
         }
-        var velocity = heading * StartSpeed.Pick(ref random);
-        if (Space == SimulationSpace.World)
+        var velocity = heading * Speed.Pick(ref random);
+        if (Space == ParticleSpace.World)
         {
             at = Vector2.Transform(at, world);
             velocity = Vector2.TransformNormal(velocity, world);
@@ -105,10 +105,10 @@ public sealed partial class ParticleSystem
         p.Position = at;
         p.Velocity = velocity;
         p.Age = 0;
-        p.Lifetime = MathF.Max(1e-3f, StartLifetime.Pick(ref random));
-        p.StartSize = StartSize.Pick(ref random);
-        p.Rotation = StartRotation.Pick(ref random);
+        p.Lifetime = MathF.Max(1e-3f, Lifetime.Pick(ref random));
+        p.Size = Size.Pick(ref random);
+        p.Rotation = Rotation.Pick(ref random);
         p.Spin = Spin.Pick(ref random);
-        p.StartColor = StartColorAlt is { } alt ? Gradient.Lerp(StartColor, alt, random.NextFloat()) : StartColor;
+        p.StartColor = ColorAlt is { } alt ? Gradient.Lerp(Color, alt, random.NextFloat()) : Color;
     }
 }

@@ -6,11 +6,11 @@ using SkiaSharp;
 namespace Cloudstep.Platform.Effects;
 
 /// <summary>
-/// Emits, moves and paints particles: a rate and bursts over a cycle of <see cref="Duration"/>, random start values,
+/// Emits, moves and paints particles: a rate and bursts over a cycle of <see cref="Cycle"/>, random start values,
 /// gravity and drag, size and colour over each particle's life, local or world space, additive glow. Live particles
 /// sit in one pool that grows up to <see cref="MaxParticles"/> and never further; dead ones are swapped out.
 /// Stopping ends the emission; once the last particle has died the system is stopped and its stop action runs.
-/// Physics reports particles meeting triggers and colliders through <see cref="RaiseTrigger"/> and <see cref="RaiseCollision"/>.
+/// Physics reports particles meeting triggers and colliders through <see cref="ReportTrigger"/> and <see cref="ReportHit"/>.
 /// </summary>
 public sealed partial class ParticleSystem : Renderer, IAnimated
 {
@@ -29,23 +29,25 @@ public sealed partial class ParticleSystem : Renderer, IAnimated
 
     // ---- Settings ----
     /// <summary>Seconds of one emission cycle.</summary>
-    public float Duration { get; set; } = 5;
-    public bool Looping { get; set; } = true;
-    public bool PlayOnStart { get; set; } = true;
+    public float Cycle { get; set; } = 5;
+    public bool Loop { get; set; } = true;
+    public bool AutoPlay { get; set; } = true;
+    /// <summary>A looping system starts as if it had already run a whole cycle: mist and motes are there at once.</summary>
+    public bool StartFull { get; set; }
     public int MaxParticles { get; set; } = 1000;
-    public RandomRange StartLifetime { get; set; } = new(1, 1);
+    public RandomRange Lifetime { get; set; } = new(1, 1);
     /// <summary>Units a second along the shape's direction.</summary>
-    public RandomRange StartSpeed { get; set; } = new(2, 2);
+    public RandomRange Speed { get; set; } = new(2, 2);
     /// <summary>Diameter in units.</summary>
-    public RandomRange StartSize { get; set; } = new(0.3f, 0.3f);
-    public RandomRange StartRotation { get; set; }
+    public RandomRange Size { get; set; } = new(0.3f, 0.3f);
+    public RandomRange Rotation { get; set; }
     /// <summary>Degrees a second.</summary>
     public RandomRange Spin { get; set; }
-    public SKColor StartColor { get; set; } = SKColors.White;
-    /// <summary>When set, each particle's colour is drawn between <see cref="StartColor"/> and this.</summary>
-    public SKColor? StartColorAlt { get; set; }
+    public SKColor Color { get; set; } = SKColors.White;
+    /// <summary>When set, each particle's colour is drawn between <see cref="Color"/> and this.</summary>
+    public SKColor? ColorAlt { get; set; }
     /// <summary>Particles a second.</summary>
-    public float EmissionRate { get; set; } = 10;
+    public float Rate { get; set; } = 10;
     public List<Burst> Bursts { get; } = [];
     /// <summary>Units a second squared, in the world's axes (y up).</summary>
     public Vector2 Gravity { get; set; }
@@ -58,17 +60,17 @@ public sealed partial class ParticleSystem : Renderer, IAnimated
     public Vector2 BoxSize { get; set; } = Vector2.One;
     /// <summary>Degrees, counterclockwise from +x; 90 is up.</summary>
     public float Direction { get; set; } = 90;
-    public SimulationSpace Space { get; set; } = SimulationSpace.Local;
+    public ParticleSpace Space { get; set; } = ParticleSpace.Local;
     /// <summary>Multiplies the start size over the life (0 to 1); none keeps it.</summary>
-    public Curve? SizeOverLife { get; set; }
+    public Curve? SizeByAge { get; set; }
     /// <summary>Multiplies the start colour over the life; none keeps it.</summary>
-    public Gradient? ColorOverLife { get; set; }
+    public Gradient? ColorByAge { get; set; }
     /// <summary>The picture of each particle; a soft dot when none.</summary>
     public Sprite? Sprite { get; set; }
     /// <summary>Adds light instead of covering, with a wider soft dot.</summary>
     public bool Glow { get; set; }
-    public StopAction StopAction { get; set; }
-    public AnimatorUpdateMode UpdateMode { get; set; }
+    public AfterStop AfterStop { get; set; }
+    public AnimationClock Clock { get; set; }
 
     // ---- State ----
     public bool IsPlaying { get; private set; }
@@ -82,7 +84,7 @@ public sealed partial class ParticleSystem : Renderer, IAnimated
     /// <summary>The live particles, for the physics layer to test.</summary>
     public ReadOnlySpan<Particle> Particles => pool.AsSpan(0, count);
 
-    /// <summary>Raised when the system has stopped and its last particle has died (with the stop action <see cref="StopAction.Callback"/>).</summary>
+    /// <summary>Raised when the system has stopped and its last particle has died (with the stop action <see cref="AfterStop.Callback"/>).</summary>
     public event Action<ParticleSystem>? Stopped;
     public event Action<ParticleSystem, SceneObject>? Triggered;
     public event Action<ParticleSystem, SceneObject>? Collided;
@@ -99,10 +101,19 @@ public sealed partial class ParticleSystem : Renderer, IAnimated
             cycleTime = 0;
             emitDebt = 0;
         }
+        var fresh = !IsPlaying;
         IsPlaying = true;
         IsPaused = false;
         IsEmitting = true;
+        if (fresh && StartFull && Loop && Owner is not null)
+            for (float t = 0; t < Cycle; t += PrewarmStep)
+            {
+                Simulate(PrewarmStep);
+                EmitOver(PrewarmStep);
+            }
     }
+
+    const float PrewarmStep = 1f / 30;
 
     /// <summary>Holds every particle where it is until <see cref="Play"/>; a system not yet playing waits at its start.</summary>
     public void Pause()
@@ -125,9 +136,13 @@ public sealed partial class ParticleSystem : Renderer, IAnimated
     /// <summary>Emits <paramref name="n"/> particles now, playing or not.</summary>
     public void Emit(int n)
     {
-        var m = Space == SimulationSpace.World ? Transform.WorldMatrix : Matrix3x2.Identity;
+        var m = Space == ParticleSpace.World ? Transform.WorldMatrix : Matrix3x2.Identity;
         for (var i = 0; i < n; i++) Spawn(m);
     }
+
+    /// <summary>Where the live particle at <paramref name="index"/> is in the world.</summary>
+    public Vector2 WorldPositionOf(int index) =>
+        Space == ParticleSpace.World ? pool[index].Position : Transform.TransformPoint(pool[index].Position);
 
     /// <summary>Removes the live particle at <paramref name="index"/> (a particle that hit something).</summary>
     public void Kill(int index)
@@ -137,17 +152,17 @@ public sealed partial class ParticleSystem : Renderer, IAnimated
     }
 
     /// <summary>Called by the physics layer when particles enter a trigger.</summary>
-    public void RaiseTrigger(SceneObject other)
+    public void ReportTrigger(SceneObject other)
     {
         Triggered?.Invoke(this, other);
-        foreach (var c in Owner.GetComponents<IParticleTriggerListener>()) c.OnParticleTrigger(this, other);
+        foreach (var c in Owner.GetComponents<IParticlesEntered>()) c.OnParticlesEntered(this, other);
     }
 
     /// <summary>Called by the physics layer when particles hit a collider.</summary>
-    public void RaiseCollision(SceneObject other)
+    public void ReportHit(SceneObject other)
     {
         Collided?.Invoke(this, other);
-        foreach (var c in Owner.GetComponents<IParticleCollisionListener>()) c.OnParticleCollision(this, other);
+        foreach (var c in Owner.GetComponents<IParticlesHit>()) c.OnParticlesHit(this, other);
     }
 
     protected internal override void OnWake() => random = new FastRandom((uint)Runtime.NextSeed());
@@ -157,7 +172,7 @@ public sealed partial class ParticleSystem : Renderer, IAnimated
     protected internal override void OnStart()
     {
         // A system paused or played before its first frame keeps what it was told.
-        if (PlayOnStart && !started && !IsPlaying) Play();
+        if (AutoPlay && !started && !IsPlaying) Play();
         started = true;
     }
 
@@ -171,10 +186,12 @@ public sealed partial class ParticleSystem : Renderer, IAnimated
 
     void IAnimated.Advance(FrameClock clock)
     {
-        if (!IsPlaying || IsPaused) return;
-        var dt = UpdateMode == AnimatorUpdateMode.UnscaledTime ? clock.UnscaledDelta : clock.Delta;
+        // Particles emitted by hand live out their lives even while the system itself is not playing.
+        if (IsPaused || !IsPlaying && count == 0) return;
+        var dt = Clock == AnimationClock.Real ? clock.UnscaledDelta : clock.Delta;
         if (dt <= 0) return;
         Simulate(dt);
+        if (!IsPlaying) return;
         if (IsEmitting) EmitOver(dt);
         if (!IsEmitting && count == 0) Finish();
     }
@@ -183,16 +200,16 @@ public sealed partial class ParticleSystem : Renderer, IAnimated
     {
         IsPlaying = false;
         IsEmitting = false;
-        switch (StopAction)
+        switch (AfterStop)
         {
-            case StopAction.Callback:
+            case AfterStop.Callback:
                 Stopped?.Invoke(this);
-                foreach (var c in Owner.GetComponents<IParticleStopListener>()) c.OnParticleSystemStopped(this);
+                foreach (var c in Owner.GetComponents<IParticlesStopped>()) c.OnParticlesStopped(this);
                 break;
-            case StopAction.Disable:
+            case AfterStop.Disable:
                 Owner.SetActive(false);
                 break;
-            case StopAction.Destroy:
+            case AfterStop.Destroy:
                 Runtime.Destroy(Owner);
                 break;
         }

@@ -25,11 +25,11 @@ public sealed record SpriteTrack(string Path, IReadOnlyList<(float time, Sprite 
 /// turn, scale and colour, sprite swaps, and events at times. A clip is shared data; the players keep the time.
 /// Paths are child names joined by "/" ("Body/ArmL"); the empty path is the animated object itself.
 /// </summary>
-public sealed class AnimationClip(string name, float length, bool loop = false)
+public sealed class MotionClip(string name, float length, bool loop = false)
 {
     readonly List<CurveTrack> curves = [];
     readonly List<SpriteTrack> sprites = [];
-    readonly List<AnimationEvent> events = [];
+    readonly List<MotionEvent> events = [];
 
     public string Name { get; } = name;
     /// <summary>Length in seconds (at least one frame, so normalized time is always defined).</summary>
@@ -42,19 +42,19 @@ public sealed class AnimationClip(string name, float length, bool loop = false)
     public IReadOnlyList<CurveTrack> Curves => curves;
     public IReadOnlyList<SpriteTrack> Sprites => sprites;
     /// <summary>Events in time order.</summary>
-    public IReadOnlyList<AnimationEvent> Events => events;
+    public IReadOnlyList<MotionEvent> Events => events;
 
-    public AnimationClip Curve(string path, ClipProperty property, Curve curve)
+    public MotionClip Curve(string path, ClipProperty property, Curve curve)
     {
         curves.Add(new CurveTrack(path, property, curve));
         return this;
     }
 
     /// <summary>Keys of one property as (time, value) pairs, eased between.</summary>
-    public AnimationClip Curve(string path, ClipProperty property, params (float time, float value)[] keys) =>
+    public MotionClip Curve(string path, ClipProperty property, params (float time, float value)[] keys) =>
         Curve(path, property, Animation.Curve.Of(CurveMode.Smooth, keys));
 
-    public AnimationClip Swap(string path, params (float time, Sprite sprite)[] keys)
+    public MotionClip Swap(string path, params (float time, Sprite sprite)[] keys)
     {
         if (keys.Length == 0) throw new ArgumentException("A sprite track needs at least one key.", nameof(keys));
         sprites.Add(new SpriteTrack(path, [.. keys.OrderBy(k => k.time)]));
@@ -62,13 +62,13 @@ public sealed class AnimationClip(string name, float length, bool loop = false)
     }
 
     /// <summary>An event that calls the method <paramref name="function"/> on the animated object's components.</summary>
-    public AnimationClip Event(float time, string function, string? text = null, float number = 0) =>
-        Add(new AnimationEvent { Time = time, Function = function, Text = text, Number = number });
+    public MotionClip Event(float time, string function, string? text = null, float number = 0) =>
+        Add(new MotionEvent { Time = time, Function = function, Text = text, Number = number });
 
-    public AnimationClip Event(float time, Action callback, string name = "") =>
-        Add(new AnimationEvent { Time = time, Function = name, Callback = callback });
+    public MotionClip Event(float time, Action callback, string name = "") =>
+        Add(new MotionEvent { Time = time, Function = name, Callback = callback });
 
-    AnimationClip Add(AnimationEvent e)
+    MotionClip Add(MotionEvent e)
     {
         var at = events.FindLastIndex(x => x.Time <= e.Time) + 1;
         events.Insert(at, e);

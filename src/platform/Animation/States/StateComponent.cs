@@ -4,9 +4,9 @@ namespace Cloudstep.Platform.Animation;
 /// A state that is a component: enabled while it is the current state (so its frame and step callbacks run only
 /// then) and disabled when it leaves. It starts disabled. Both tests answer yes unless a state overrides them.
 /// </summary>
-public abstract class StateBehaviour : Component, IState
+public abstract class StateComponent : Component, IState
 {
-    protected StateBehaviour() => Enabled = false;
+    protected StateComponent() => Enabled = false;
 
     public virtual bool CanEnterState => true;
     public virtual bool CanExitState => true;

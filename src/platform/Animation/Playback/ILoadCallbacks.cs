@@ -1,8 +1,8 @@
 namespace Cloudstep.Platform.Animation;
 
 /// <summary>Hears that a value is about to be saved into a template, and that it was loaded from one.</summary>
-public interface ISerializationCallbacks
+public interface ILoadCallbacks
 {
-    void OnBeforeSerialize();
-    void OnAfterDeserialize();
+    void OnBeforeSave();
+    void OnAfterLoad();
 }

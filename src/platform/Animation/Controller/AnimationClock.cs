@@ -1,10 +1,10 @@
 namespace Cloudstep.Platform.Animation;
 
-/// <summary>Which clock drives an animator.</summary>
-public enum AnimatorUpdateMode
+/// <summary>Which clock drives an animator, a clip player, a particle system or a trail.</summary>
+public enum AnimationClock
 {
     /// <summary>Game time: stops while the time scale is 0.</summary>
-    Normal,
+    Game,
     /// <summary>Real time: for panes that move while game time is stopped.</summary>
-    UnscaledTime,
+    Real,
 }

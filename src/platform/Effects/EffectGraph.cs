@@ -4,7 +4,7 @@ namespace Cloudstep.Platform.Effects;
 /// An effect driven by named float parameters: each parameter may be bound to what it changes on a particle
 /// system (a direction, a rate, a colour), and setting it applies the binding at once.
 /// </summary>
-public sealed class VisualEffect : Component
+public sealed class EffectGraph : Component
 {
     readonly Dictionary<string, float> values = [];
     readonly Dictionary<string, Action<ParticleSystem, float>> bindings = [];
@@ -13,7 +13,7 @@ public sealed class VisualEffect : Component
     public ParticleSystem? System { get; set; }
 
     /// <summary>Declares a parameter with its starting value and what it does to the system.</summary>
-    public VisualEffect Parameter(string name, float initial, Action<ParticleSystem, float> apply)
+    public EffectGraph Parameter(string name, float initial, Action<ParticleSystem, float> apply)
     {
         values[name] = initial;
         bindings[name] = apply;

@@ -4,7 +4,7 @@ namespace Cloudstep.Platform.Animation;
 /// A named moment of a clip. When the clip passes <see cref="Time"/> the animator calls <see cref="Callback"/>, or else
 /// the method called <see cref="Function"/> on every component of the animated object that has one.
 /// </summary>
-public sealed class AnimationEvent
+public sealed class MotionEvent
 {
     /// <summary>Seconds from the start of the clip.</summary>
     public required float Time { get; init; }

@@ -1,11 +1,11 @@
 namespace Cloudstep.Platform.Animation;
 
 /// <summary>One transition being played by an <see cref="AnimationComponent"/>: its time and whether it is still on.</summary>
-public sealed class AnimationState
+public sealed class ClipState
 {
-    [ThreadStatic] static AnimationState? running;
+    [ThreadStatic] static ClipState? running;
 
-    internal AnimationState(AnimationComponent component, ClipTransition transition)
+    internal ClipState(AnimationComponent component, ClipTransition transition)
     {
         Component = component;
         Transition = transition;
@@ -13,7 +13,7 @@ public sealed class AnimationState
 
     public AnimationComponent Component { get; }
     public ClipTransition Transition { get; }
-    public AnimationClip Clip => Transition.Clip!;
+    public MotionClip Clip => Transition.Clip!;
 
     /// <summary>Seconds played since the start, counted on past the end.</summary>
     public float Time { get; internal set; }
@@ -27,16 +27,16 @@ public sealed class AnimationState
     public bool HasEnded => !Clip.Loop && NormalizedTime >= 1;
 
     /// <summary>The state whose event is running now, on this thread; null outside events.</summary>
-    public static AnimationState? Current => running;
+    public static ClipState? Current => running;
 
-    internal static AnimationState? Enter(AnimationState state)
+    internal static ClipState? Enter(ClipState state)
     {
         var outer = running;
         running = state;
         return outer;
     }
 
-    internal static void Leave(AnimationState? outer) => running = outer;
+    internal static void Leave(ClipState? outer) => running = outer;
 
     public override string ToString() => $"{Component} playing {Transition}";
 }
