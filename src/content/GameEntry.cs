@@ -1,4 +1,5 @@
 using Cloudstep.Content.Kit;
+using Cloudstep.Content.Scenes.Login;
 using Cloudstep.Platform;
 
 namespace Cloudstep.Content;
@@ -12,11 +13,17 @@ public static class GameEntry
     /// <summary>A screen the gallery pictures: a scene key and what to do once it is loaded (open a pane).</summary>
     public sealed record Screen(string Name, string Scene, Action<Runtime>? Prepare = null);
 
-    static readonly List<Action<Runtime>> registrations = [KitGallery.Register];
-    static readonly List<Screen> screens = [new("kit", KitGallery.Key)];
+    // The scene list: the title first, at position 0; the loading scene belongs at position 1.
+    static readonly List<Action<Runtime>> registrations =
+    [
+        LoginScene.Register,
+        KitGallery.Register,
+    ];
+
+    static readonly List<Screen> screens = [new("kit", KitGallery.Key), .. TitleScreens.All];
 
     /// <summary>The scene the game opens with.</summary>
-    public static string FirstScene { get; set; } = KitGallery.Key;
+    public static string FirstScene { get; set; } = LoginScene.Key;
 
     public static IReadOnlyList<Screen> Screens => screens;
 
