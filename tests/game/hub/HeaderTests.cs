@@ -25,7 +25,7 @@ public sealed class HeaderTests : HubFixture
             lingshi = Text("lingshi"),
             ZiLingShi = Text("ZiLingShi"),
             levelText = Text("levelText"),
-            HeadImage = head.AddComponent<Image>(),
+            HeadImage = head.AddComponent<CircleImage>(),
         });
         runtime.Frame(Frame60);
         return header;

@@ -14,7 +14,7 @@ public sealed class playerAttr : Component
     const int Man = 1;
 
     public Label? playerName, lingshi, ZiLingShi, levelText;
-    public Image? HeadImage;
+    public CircleImage? HeadImage;
     /// <summary>The level read when the header started.</summary>
     public int playerNum;
 
