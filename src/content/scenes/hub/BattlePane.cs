@@ -18,7 +18,8 @@ public static class BattlePane
 {
     /// <summary>Where the figure sits, on the canvas.</summary>
     static readonly Vector3 Seat = Scenery.At(640, 452);
-    static readonly SKColor QiColor = new(0x9e, 0xe6, 0xf0);
+    static readonly SKColor QiColor = new(0x5c, 0xc6, 0xe0);
+    const float HaloTurnSeconds = 80;
     static readonly SKColor HaloColor = new(0xf6, 0xe2, 0xa6);
 
     public static SceneObject Build(Runtime runtime)
@@ -31,6 +32,7 @@ public static class BattlePane
         Scenery.Crane(world, runtime, "Crane", 230, -62, 0.62f, 0.35f, 9);
         Scenery.Crane(world, runtime, "CraneFar", 280, -44, 0.38f, 0.55f, 13);
         Scenery.Glow(world, runtime, "Halo", Seat + new Vector3(0, 140, 0), new Vector2(560, 560), HaloColor, Scenery.Ground, 0, 0.45f, 0.8f, 5.5f);
+        Halo(world, runtime);
         Figure(world, runtime);
         Qi(world, runtime);
         var burst = Burst(world, runtime);
@@ -45,6 +47,16 @@ public static class BattlePane
         var flash = Scenery.Sprite(world, "LevelUpFlash", Scenery.Picture(runtime, "scenery/lantern-glow"), Seat + new Vector3(0, 130, 0), Scenery.Effects, 0, new Vector2(640, 640), HaloColor.WithAlpha(0));
         root.AddComponent(new LevelUpCelebration { Widget = widget, Flash = flash, Burst = burst });
         return root;
+    }
+
+    // A ring of gold points turning slowly round the figure: the circle of its cultivation.
+    static void Halo(SceneObject world, Runtime runtime)
+    {
+        var ring = Scenery.Sprite(world, "HaloRing", Scenery.Picture(runtime, "scenery/halo-ring"), Seat + new Vector3(0, 132, 0), Scenery.Ground, 1, new Vector2(300, 300));
+        var turn = new MotionClip("Turn", HaloTurnSeconds, loop: true).Curve("", ClipProperty.Rotation, Curve.Of(CurveMode.Linear, (0, 0), (HaloTurnSeconds, -360)));
+        var graph = new AnimatorGraph();
+        graph.State("Turn", turn);
+        ring.Owner.AddComponent(new Animator { Graph = graph });
     }
 
     static void Figure(SceneObject world, Runtime runtime)
@@ -100,6 +112,7 @@ public static class BattlePane
         burst.Sprite = Scenery.Picture(runtime, "scenery/qi-mote");
         burst.ColorByAge = Gradient.FadeOut(HaloColor);
         burst.SortingLayer = Scenery.Effects;
+        burst.Glow = true;
         return burst;
     }
 
@@ -112,7 +125,6 @@ public static class BattlePane
         {
             Cycle = 6,
             StartFull = true,
-            Glow = true,
             SortingLayer = Scenery.Actors,
             SortingOrder = 40,
             SizeByAge = Curve.Of(CurveMode.Smooth, (0, 0.4f), (0.3f, 1), (1, 0.6f)),

@@ -8,7 +8,11 @@ public static class HubGallery
 {
     public static IEnumerable<GameEntry.Screen> Screens()
     {
-        yield return new("hub-man-mid", HubScene.Key, r => Enter(r, man: true, level: 3, full: false));
+        yield return new("hub-man-mid", HubScene.Key, r =>
+        {
+            Enter(r, man: true, level: 3, full: false);
+            NoticeDue();
+        });
         yield return new("hub-man-ready", HubScene.Key, r => Enter(r, man: true, level: 4, full: true));
         yield return new("hub-woman-mid", HubScene.Key, r => Enter(r, man: false, level: 12, full: false));
         yield return new("hub-woman-ready", HubScene.Key, r => Enter(r, man: false, level: 13, full: true));
@@ -45,6 +49,14 @@ public static class HubGallery
         GlobalGame.ScenesName = ScenesType.Games;
         runtime.Scenes.Load(HubScene.Key);
         if (HubPanes.Switcher is null) Show(GamesPrefab.BattleScence);
+    }
+
+    // Puts the next tick and the notice just before the picture is taken, so the "+N" shows in it.
+    static void NoticeDue()
+    {
+        const float TickIn = 0.25f, NoticeIn = 0.3f;
+        if (playerMgr.Instance is { } ticker) ticker.curTimer = ticker.WaitTimer - TickIn;
+        if (Runtime.Current?.Scenes.FindComponent<playerAddExp>() is { } widget) widget.curTimer = (SaveAndLoad.instance?.info.WaitTimer ?? 0) - NoticeIn;
     }
 
     // Until the pane manager is in the game, the gallery makes the pane itself under a holder of the pane's name.
