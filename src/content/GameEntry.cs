@@ -1,4 +1,5 @@
 using Cloudstep.Content.Kit;
+using Cloudstep.Content.Scenes.Hub;
 using Cloudstep.Content.Scenes.Login;
 using Cloudstep.Content.Shell;
 using Cloudstep.Game;
@@ -22,8 +23,10 @@ public static class GameEntry
     {
         [(int)ScenesType.login] = LoginScene.Register,
         [(int)ScenesType.Loading] = LoadingScene.Register,
+        [(int)ScenesType.Games] = HubScene.Register,
     };
-    static readonly List<Screen> screens = [new("kit", KitGallery.Key), .. ShellGallery.Screens(), .. TitleScreens.All];
+    static readonly List<Screen> screens =
+        [new("kit", KitGallery.Key), .. ShellGallery.Screens(), .. TitleScreens.All, .. HubGallery.Screens()];
 
     /// <summary>The scene the game opens with.</summary>
     public static string FirstScene { get; set; } = LoginScene.Key;
