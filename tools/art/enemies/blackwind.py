@@ -27,7 +27,7 @@ def paw(f, x, y, w, color, claws=3, line=None):
 
 
 def wind_wolf():
-    f = Figure(128, 90, (62, 86), "风狼", PLACE)
+    f = Figure(131, 90, (62, 86), "风狼", PLACE, shift=(3, 0))
     f.part("hindBack", (40, 52), "body")
     f.solid(limb([(40, 50), (48, 64), (41, 74), (42, 83)], [14, 9, 6, 5]), FUR_DARK)
     paw(f, 43, 84, 8, FUR_DARK, claws=2)

@@ -158,7 +158,7 @@ def rafter_centipede():
 
 
 def fallen_monk():
-    f = Figure(172, 188, (84, 184), "堕落武僧", PLACE, line=2.0)
+    f = Figure(172, 196, (84, 184), "堕落武僧", PLACE, line=2.0, shift=(0, 8))
     robe = "#6f6a5c"
     robe_d = "#565246"
     skin = "#c99470"

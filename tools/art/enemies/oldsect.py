@@ -161,10 +161,12 @@ def stone_qilin():
     hoof_leg([(66, 100), (78, 124), (70, 140), (72, 154)], [28, 18, 12, 10], STONE_D)
     f.part("foreBack", (140, 108), "body")
     hoof_leg([(140, 104), (146, 130), (148, 154)], [24, 15, 11], STONE_D)
-    f.part("tail", (44, 84), "body")
-    f.solid(blob((46, 88), (32, 76), (18, 80), (8, 66), (16, 52), (22, 64), (30, 58), (30, 70), (42, 72), (50, 80)), STONE)
-    for c in ((14, 62), (26, 68)):
-        f.ink(curve((c[0] - 4, c[1] + 4), (c[0], c[1] - 2), (c[0] + 4, c[1] + 2)), 1.2, STONE_D)
+    f.part("tail", (48, 86), "body")
+    # the tail goes up in curls like a carved flame
+    f.solid([(50, 90), (36, 82), (22, 84), (10, 74), (16, 70), (6, 60), (16, 58), (10, 44), (22, 50), (26, 38), (32, 52), (38, 62), (44, 72),
+             (54, 80)], STONE)
+    for c_ in ((14, 66), (22, 54), (28, 76)):
+        f.ink(curve((c_[0] - 4, c_[1] + 3), (c_[0], c_[1] - 3), (c_[0] + 4, c_[1]), (c_[0] + 1, c_[1] + 3)), 1.3, STONE_D)
     f.part("body", (96, 100))
     f.solid(blob((46, 86), (70, 70), (110, 68), (146, 74), (160, 92), (150, 112), (120, 118), (84, 118), (54, 112)), STONE)
     # scales along the flank, moss in the cracks
@@ -172,6 +174,9 @@ def stone_qilin():
         for x in range(70 + r * 4, 146, 13):
             f.ink(curve((x - 6, y), (x, y + 5), (x + 6, y)), 1.2, STONE_D)
     f.ink([(96, 74), (100, 86), (94, 96)], 1.4, "#5e5d52")
+    for x in range(60, 132, 12):
+        f.solid([(x, 74 + (x - 96) ** 2 * 0.004), (x + 6, 64 + (x - 96) ** 2 * 0.004), (x + 12, 74 + (x - 96) ** 2 * 0.004)], STONE_D, line=1.4,
+                shine=0)
     f.wash(blob((90, 112), (104, 108), (110, 116), (96, 118)), MOSS, 0.8)
     f.wash(blob((52, 96), (60, 90), (62, 102)), MOSS, 0.8)
     f.part("hindFront", (60, 104), "body")
@@ -196,6 +201,11 @@ def stone_qilin():
     f.solid(blob((158, 72), (170, 80), (166, 96), (158, 104), (152, 88)), STONE_D, line=1.6, shine=0)
     for x in (158, 163):
         f.ink(curve((x, 80), (x + 1, 90), (x - 2, 100)), 1.1, "#5e5d52")
+    # the guardian's collar, and the bell that once rang at the gate
+    f.solid(limb([(132, 80), (142, 96), (150, 100)], [9, 9, 8], cap=False), CINNABAR, line=1.6, shine=0)
+    f.solid(ellipse(152, 106, 8, 8, n=20), GOLD, line=1.6)
+    f.ink([(147, 108), (157, 108)], 1.2, "#8a6020")
+    f.dot(152, 110, 1.6, INK)
     f.part("jaw", (166, 68), "head")
     f.solid(blob((160, 66), (178, 68), (192, 66), (188, 76), (170, 80)), STONE_D, shine=0)
     for x in (176, 184):
@@ -209,17 +219,17 @@ def hollow_patriarch():
     robe = "#e6e1d0"
     robe_d = "#b9b3a0"
     wood = "#9a6c45"
-    f.part("swordFan", (150, 110), "body")
+    f.part("swordFan", (150, 116), "body")
     # a fan of flying swords behind him, point outward
     for i in range(9):
         a = -165 + i * 18.75
         c, s = math.cos(math.radians(a)), math.sin(math.radians(a))
-        base = (150 + c * 70, 110 + s * 70)
-        tip = (150 + c * 140, 110 + s * 140)
+        base = (150 + c * 64, 116 + s * 64)
+        tip = (150 + c * 112, 116 + s * 112)
         px, py = -s, c
         blade = [(base[0] + px * 5, base[1] + py * 5), (tip[0] - c * 10 + px * 5, tip[1] - s * 10 + py * 5), tip,
                  (tip[0] - c * 10 - px * 5, tip[1] - s * 10 - py * 5), (base[0] - px * 5, base[1] - py * 5)]
-        f.glow(tip[0] - c * 30, tip[1] - s * 30, 16, SPIRIT, 0.35)
+        f.glow(tip[0] - c * 24, tip[1] - s * 24, 14, SPIRIT, 0.35)
         f.solid(blade, STEEL, line=1.6)
         f.solid(limb([(base[0] + px * 10, base[1] + py * 10), (base[0] - px * 10, base[1] - py * 10)], [5, 5]), GOLD, line=1.3, shine=0)
     f.part("armBack", (180, 128), "body")

@@ -134,7 +134,7 @@ def lotus_spirit():
 
 
 def golden_wheel():
-    f = Figure(96, 96, (48, 92), "金轮灵", PLACE)
+    f = Figure(100, 96, (48, 92), "金轮灵", PLACE, shift=(3, 0))
     c = (48, 50)
     f.part("ribbons", (48, 50), "body")
     f.solid(limb([(40, 46), (24, 40), (10, 46), (2, 38)], [5, 4.5, 4, 3]), RED, line=1.2, shine=0)
@@ -164,7 +164,7 @@ def golden_wheel():
 
 
 def nine_tailed_fox():
-    f = Figure(210, 172, (110, 168), "九尾狐", PLACE, line=2.0)
+    f = Figure(222, 172, (110, 168), "九尾狐", PLACE, line=2.0, shift=(12, 0))
     fur = "#f4efe4"
     fur_d = "#d9d1c2"
     tip = "#f0a0a8"
@@ -226,7 +226,7 @@ def nine_tailed_fox():
 
 
 def six_tusked_elephant():
-    f = Figure(330, 280, (150, 276), "六牙白象", PLACE, line=2.6)
+    f = Figure(330, 286, (150, 276), "六牙白象", PLACE, line=2.6)
     hide = WHITE
     hide_d = WHITE_D
     cloth = "#b0373a"
