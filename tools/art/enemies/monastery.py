@@ -117,7 +117,8 @@ def rafter_centipede():
         for dx in (-w * 0.3, w * 0.3):
             x = cx + dx
             if back:
-                f.solid(limb([(x, cy), (x + 4, cy + 10), (x + 1, cy + 20)], [3.2, 2.4, 1.2], cap=False), "#a86a34", line=1.0, shine=0)
+                f.solid(limb([(x, cy), (x + 4, cy + 10), (x + 1, cy + 20)], [3.2, 2.4, 1.2], cap=False), "#a86a34", line=1.0,
+                        shine=0)
             else:
                 f.solid(limb([(x, cy), (x - 5, cy + 10), (x - 3, cy + 21)], [3.4, 2.6, 1.2], cap=False), leg, line=1.0, shine=0)
 

@@ -315,7 +315,8 @@ class Figure:
             def s1(nx, ny):
                 w = max(0.0, nx * LIGHT[0] + ny * LIGHT[1])
                 return a + h * max(0.0, (w - 0.55) / 0.45) ** 1.5
-            self._add(f'<path d="{path_d(_inset(pts, s0))}{path_d(_inset(pts, s1))}" fill="{SHINE}" fill-opacity="{SHINE_OPACITY}"/>')
+            rim = path_d(_inset(pts, s0)) + path_d(_inset(pts, s1))
+            self._add(f'<path d="{rim}" fill="{SHINE}" fill-opacity="{SHINE_OPACITY}"/>')
         if line:
             self._add(f'<path d="{path_d(edge)}" fill="none" stroke="{INK}" stroke-width="{_n(line) if line >= 1 else line}"/>')
 
