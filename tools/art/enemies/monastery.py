@@ -168,8 +168,8 @@ def rafter_centipede():
 
 def fallen_monk():
     f = Figure(172, 196, (84, 184), "堕落武僧", PLACE, line=2.0, shift=(0, 8))
-    robe = "#6f6a5c"
-    robe_d = "#565246"
+    robe = "#a07a42"
+    robe_d = "#7a5a30"
     skin = "#c99470"
     iron = "#56606a"
     f.part("sash", (76, 112), "body")
@@ -195,7 +195,7 @@ def fallen_monk():
     f.ink(curve((62, 84), (68, 104), (64, 122)), 1.3, robe_d)
     f.ink(curve((78, 80), (88, 100), (90, 124)), 1.3, robe_d)
     f.solid([(74, 58), (84, 56), (112, 104), (104, 108)], ROBE_RED, shine=0)
-    f.solid(blob((50, 108), (82, 104), (112, 108), (110, 118), (82, 116), (50, 120)), "#3d3a33", shine=0)
+    f.solid(blob((50, 108), (82, 104), (112, 108), (110, 118), (82, 116), (50, 120)), "#4a2f4e", shine=0)
     # prayer beads, big as walnuts
     for i in range(9):
         t = i / 8
@@ -213,21 +213,21 @@ def fallen_monk():
     f.solid(blob((100, 38), (108, 44), (102, 46)), skin, line=1.2, shine=0)
     f.ink(curve((92, 50), (98, 48), (102, 50)), 1.5)
     f.ink([(72, 26), (76, 40)], 1.4, "#8a3a2e")
-    f.part("weapon", (68, 86), "armFront")
-    # the ringed iron staff, held across the body
-    f.solid(limb([(38, 160), (100, 10)], [6, 6]), iron, line=1.8)
-    f.ink([(40, 154), (98, 14)], 1.0, "#8a96a0")
-    top = (104, 2)
-    f.solid(blob((96, 4), (102, -6), (112, -2), (112, 8), (104, 14)), "#c9a45c", line=1.8)
-    for a, r in ((-40, 9), (20, 9)):
-        c = turn([(top[0] + r, top[1] + 6)], a, top)[0]
+    f.part("weapon", (80, 88), "armFront")
+    # the ringed iron staff, held slanting forward
+    f.solid(limb([(30, 166), (128, 24)], [6, 6]), iron, line=1.8)
+    f.ink([(33, 160), (126, 28)], 1.0, "#8a96a0")
+    top = (132, 16)
+    f.solid(blob((124, 20), (128, 8), (138, 8), (142, 18), (134, 28)), "#c9a45c", line=1.8)
+    for a, r in ((-50, 10), (30, 10)):
+        c = turn([(top[0] + r, top[1] + 4)], a, top)[0]
         f.solid(ellipse(c[0], c[1], 5, 5, n=16), "#c9a45c", line=1.5, shade=0, shine=0)
         f.wash(ellipse(c[0], c[1], 3, 3, n=16), "#d9dcc4")
     f.part("armFront", (60, 70), "body")
-    f.solid(limb([(60, 68), (54, 90), (68, 88)], [24, 18, 15]), skin)
-    f.solid(band((55, 78), (55, 86), 18), robe_d, shine=0)
-    f.solid(ellipse(70, 86, 9, 8), skin)
-    f.ink([(66, 82), (74, 82)], 1.1, "#9a6a4a")
+    f.solid(limb([(60, 68), (58, 90), (76, 90)], [24, 18, 15]), skin)
+    f.solid(band((58, 80), (58, 88), 18), robe_d, shine=0)
+    f.solid(ellipse(80, 88, 9, 8), skin)
+    f.ink([(76, 84), (84, 84)], 1.1, "#9a6a4a")
     return f
 
 
