@@ -202,9 +202,12 @@ def ghost_general():
     f.part("weapon", (116, 100), "armFront")
     # a crescent-bladed halberd, held upright before him
     f.solid(limb([(104, 188), (132, 34)], [5, 5]), "#4a3a2a", line=1.6)
-    f.solid(blob((132, 40), (140, 18), (152, 6), (158, 14), (154, 32), (146, 48), (136, 50)), "#c9d3d0", line=1.8)
-    f.solid([(130, 34), (120, 26), (122, 42), (132, 46)], "#c9d3d0", line=1.5, shade=0, shine=0)
-    f.ink(curve((140, 44), (146, 28), (154, 14)), 1.0, "#8a9a98")
+    # a crescent blade, edge forward, with a hook on its back
+    blade = [(130, 50), (136, 28), (144, 2)] + curve((144, 2), (156, 12), (160, 30), (152, 46), (138, 56))[1:]
+    f.solid(blade, "#c9d3d0", line=1.8)
+    f.ink(curve((140, 48), (146, 30), (148, 12)), 1.0, "#8a9a98")
+    f.solid([(134, 36), (124, 30), (126, 40), (132, 44)], "#c9d3d0", line=1.5, shade=0, shine=0)
+    f.solid(band((126, 52), (140, 58), 6), "#b89a4a", line=1.4, shine=0)
     f.solid([(132, 50), (122, 60), (126, 72), (134, 54)], "#a83a2e", line=1.2, shade=0, shine=0)
     f.part("armFront", (66, 76), "body")
     f.solid(limb([(66, 76), (74, 98), (106, 100)], [22, 17, 14]), armour)

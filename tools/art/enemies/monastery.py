@@ -153,7 +153,8 @@ def rafter_centipede():
     for (x, y) in ((92, 54), (100, 44)):
         legs(x, y + 2, 10, False)
         segment(x, y, 10, 8.5)
-    f.part("jaw", (114, 30), "head")
+    f.part("jaw", (118, 34), "head")
+    f.zoom(1.35, (106, 36))
     f.solid(limb([(110, 34), (122, 38), (130, 32), (128, 26)], [5, 4, 2.5, 1], cap=False), "#2b1d1a", line=1.2, shine=0)
     f.solid(limb([(116, 32), (128, 30), (134, 22), (130, 18)], [5, 4, 2.5, 1], cap=False), "#3b2622", line=1.2, shine=0)
     f.part("head", (106, 36), "neck")
@@ -163,6 +164,7 @@ def rafter_centipede():
     f.eye(112, 29, 2.4, iris="#f2763a")
     f.eye(118, 29, 2.0, iris="#f2763a")
     f.ink(curve((98, 32), (106, 30), (112, 33)), 0.9, "#8a3a2a")
+    f.zoom()
     return f
 
 
