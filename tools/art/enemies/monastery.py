@@ -116,7 +116,7 @@ def lantern_ghost():
 
 
 def rafter_centipede():
-    f = Figure(150, 86, (70, 82), "梁上蜈蚣", PLACE)
+    f = Figure(150, 96, (70, 82), "梁上蜈蚣", PLACE, shift=(0, 10))
     shell = "#7a3a2a"
     shell_l = "#a45236"
     leg = "#d98a3a"
