@@ -57,13 +57,12 @@ public class PathAgent : Component
     {
         get
         {
-            if (body is { IsActiveAndEnabled: true }) return body.Position;
+            if ((body ??= GetComponent<RigidBody>()) is { IsActiveAndEnabled: true } rb) return rb.Position;
             var p = Transform.Position;
             return new Vector2(p.X, p.Y);
         }
     }
 
-    protected internal override void OnStart() => body = GetComponent<RigidBody>();
 
     /// <summary>Searches a path from here to <see cref="Destination"/> now.</summary>
     public void SearchPath()
@@ -86,6 +85,8 @@ public class PathAgent : Component
 
     protected internal override void OnStep()
     {
+        // Looked up each step (an index look-up), so a body added after the agent is driven too.
+        body = GetComponent<RigidBody>();
         var dt = Runtime.Time.Delta;
         sinceSearch += dt;
         if (RepathInterval > 0 && sinceSearch >= RepathInterval && float.IsFinite(Destination.X)) SearchPath();
