@@ -77,6 +77,9 @@ public class PathAgent : Component
         var start = graph.NearestWalkableIndex(from);
         var goal = graph.NearestWalkableIndex(Destination);
         var reached = graph.Search.Find(start, goal, path);
+        // Standing in the first node's square already, head for the second: going back to the first node's
+        // centre would make an agent whose path is searched every step swing about that centre forever.
+        if (path.Count > 1 && graph.NearestIndex(from) == start) waypoint = 1;
         // The last node stands for the destination's square: end on the destination itself when it is walkable.
         if (reached && path.Count > 0 && graph.IsWalkable(graph.NearestIndex(Destination))
             && Vector2.Distance(path[^1], Destination) <= graph.NodeSize)
