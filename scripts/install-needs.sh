@@ -20,8 +20,12 @@ esac
 [[ "$(uname -s)" == Linux ]] || exit 0
 command -v dpkg-query >/dev/null || exit 0
 
+# To play, any face with Chinese will do; the tests always want the game's own face, so pictures come out alike.
+has_chinese_font() { [[ $1 == play ]] && command -v fc-list >/dev/null && [[ -n "$(fc-list :lang=zh family 2>/dev/null)" ]]; }
+
 missing=()
 for package in "${wanted[@]}"; do
+  [[ $package == fonts-lxgw-wenkai ]] && has_chinese_font "$1" && continue
   status=$(dpkg-query -W -f='${db:Status-Abbrev}' "$package" 2>/dev/null || true)
   [[ "$status" == ii* ]] || missing+=("$package")
 done

@@ -24,11 +24,14 @@ fail() {
   exit 1
 }
 
-# wait_for SECONDS WHAT COMMAND...: runs COMMAND every tenth of a second until it succeeds.
+# wait_for SECONDS WHAT COMMAND...: runs COMMAND every tenth of a second until it succeeds. While $watched names
+# a process, that process ending first is a failure at once.
+watched=""
 wait_for() {
   local seconds=$1 what=$2; shift 2
   local tries=$((seconds * 10))
   until "$@" >/dev/null 2>&1; do
+    [[ -z "$watched" ]] || kill -0 "$watched" 2>/dev/null || fail "the game ended while waiting for $what"
     tries=$((tries - 1))
     ((tries > 0)) || fail "gave up after ${seconds} s waiting for $what"
     sleep 0.1
@@ -52,6 +55,7 @@ started=$(date +%s%N)
 dotnet "$game" --data-dir "$work/data" --seed 1 >"$work/game.out" 2>&1 &
 game_pid=$!
 pids+=("$game_pid")
+watched=$game_pid
 
 wait_for 30 "the game's window" xdotool search --name "^${title}\$"
 window=$(xdotool search --name "^${title}\$" | head -n1)
@@ -84,6 +88,7 @@ wmctrl -i -a "$window"
 wait_for 10 "the game to come back" logged "back from the background"
 
 wmctrl -i -c "$window"
+watched=""
 wait_for 15 "the game to quit" bash -c "! kill -0 $game_pid"
 status=0
 wait "$game_pid" || status=$?

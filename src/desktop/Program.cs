@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using Cloudstep.Content;
 using Cloudstep.Desktop.Audio;
 using Cloudstep.Desktop.Logging;
 using Cloudstep.Desktop.Loop;
@@ -5,8 +7,6 @@ using Cloudstep.Desktop.Startup;
 using Cloudstep.Desktop.Window;
 using Cloudstep.Platform;
 using Cloudstep.Platform.Drawing;
-using DataFolder = Cloudstep.Desktop.Startup.DataFolder;
-using LaunchOptions = Cloudstep.Desktop.Startup.LaunchOptions;
 
 namespace Cloudstep.Desktop;
 
@@ -14,31 +14,33 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        LaunchOptions options;
-        string dataFolder;
+        var launched = Stopwatch.StartNew();
+        var options = LaunchOptions.Parse(args);
+        if (options.Error is { } problem) return Refuse(problem, StartupError.BadUsage);
+        if (options.ShowHelp)
+        {
+            Console.Out.Write(options.HelpText(LogSink.ProgramName));
+            return 0;
+        }
+        // As on a phone, one game at a time owns a data folder.
+        using var folder = DataFolder.Claim(options.DataDir, out var busy);
+        if (folder is null) return Refuse(busy ?? "the data folder cannot be used", StartupError.CannotRun);
+
         LogSink log;
         try
         {
-            options = LaunchOptions.Parse(args);
-            if (options.ShowHelp)
-            {
-                Console.Out.WriteLine(LaunchOptions.Usage);
-                return 0;
-            }
-            dataFolder = DataFolder.Prepare(DataFolder.Resolve(options.DataDir));
-            log = LogSink.Open(dataFolder, Console.Error);
+            log = LogSink.Open(folder.Path, Console.Error);
         }
         catch (StartupError e)
         {
-            Console.Error.WriteLine($"{LogSink.ProgramName}: {e.Message}");
-            return e.ExitCode;
+            return Refuse(e.Message, e.ExitCode);
         }
 
         using (log)
         {
             try
             {
-                return Play(options, dataFolder, log);
+                return Play(options, folder, log, launched);
             }
             catch (StartupError e)
             {
@@ -54,14 +56,31 @@ public static class Program
         }
     }
 
-    static int Play(LaunchOptions options, string dataFolder, LogSink log)
+    static int Refuse(string message, int code)
+    {
+        Console.Error.WriteLine($"{LogSink.ProgramName}: {message}");
+        return code;
+    }
+
+    static int Play(LaunchOptions options, DataFolder folder, LogSink log, Stopwatch launched)
     {
         var fontFamily = FontCheck.Require();
         DisplayCheck.Require(Environment.GetEnvironmentVariable);
 
-        using var runtime = new Runtime(new RuntimeOptions { Seed = options.Seed ?? Environment.TickCount });
+        var preferences = folder.OpenPreferences();
+        using var clock = new HttpOnlineClock(options.Settings.Get(SettingKeys.ClockUrl));
+        using var runtime = new Runtime(new RuntimeOptions
+        {
+            Seed = options.Seed ?? Environment.TickCount,
+            Saves = folder.OpenSaves(),
+            Preferences = preferences,
+            OnlineClock = clock,
+            Settings = options.Settings,
+        });
         log.Attach(runtime.Log);
-        runtime.Log.Info($"data folder {dataFolder}, seed {runtime.Seed}, Chinese text in {fontFamily}");
+        runtime.Log.Info($"data folder {folder.Path}, seed {runtime.Seed}, Chinese text in {fontFamily}");
+        if (preferences.Problem is { } unread) runtime.Log.Warning(unread);
+        if (!clock.HasServer) runtime.Log.Warning("no online clock is set (--clock-url); dates come from the device until one is");
         runtime.Input.Clipboard = WindowInput.Clipboard;
         WindowLibraryLog.Attach(log);
 
@@ -69,8 +88,11 @@ public static class Program
         using var window = GameWindow.Open();
         using var screen = SkiaScreen.Create();
         using var audio = AudioOutput.Start(runtime);
+        if (audio is not null) runtime.PauseChanged += audio.Hold;
+        GameEntry.Install(runtime);
+        runtime.Scenes.Load(GameEntry.FirstScene);
         var painter = new ScreenPainter();
-        new HostLoop(runtime, window, pixels => screen.Paint(painter, runtime, pixels), () => signals.Received).Run();
+        new HostLoop(runtime, window, pixels => screen.Paint(painter, runtime, pixels), () => signals.Received, launched).Run();
         runtime.Log.Info("quit");
         log.Detach(runtime.Log);
         return 0;

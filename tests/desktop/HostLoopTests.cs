@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using Cloudstep.Desktop.Loop;
 using Cloudstep.Desktop.Window;
@@ -74,7 +75,7 @@ public sealed class HostLoopTests : IDisposable
     void Run(params Poll[] script)
     {
         var window = new ScriptedWindow(this, script);
-        new HostLoop(runtime, window, window.Paint, () => window.Signalled).Run();
+        new HostLoop(runtime, window, window.Paint, () => window.Signalled, Stopwatch.StartNew()).Run();
     }
 
     [Fact]

@@ -47,11 +47,12 @@ public sealed class StartupRefusalTests : IDisposable
     {
         var help = Start(["--help"]);
         Assert.Equal(0, help.status);
-        Assert.Contains("--data-dir PATH", help.output, StringComparison.Ordinal);
+        Assert.Contains("--data-dir DIR", help.output, StringComparison.Ordinal);
+        Assert.Contains("--clock-url", help.output, StringComparison.Ordinal);
 
         var unknown = Start(["--fullscreen"]);
         Assert.Equal(2, unknown.status);
-        AssertOneLine("unknown option '--fullscreen'", unknown.errors);
+        AssertOneLine("Unknown option \"--fullscreen\"", unknown.errors);
     }
 
     [Fact]
@@ -61,7 +62,7 @@ public sealed class StartupRefusalTests : IDisposable
         File.WriteAllText(file, "");
         var (status, _, errors) = Start(["--data-dir", Path.Combine(file, "saves")]);
         Assert.Equal(1, status);
-        AssertOneLine("cannot use the data folder", errors);
+        AssertOneLine("The data folder", errors);
 
         // Something that is not a file stands where the log goes.
         var blocked = Directory.CreateDirectory(Path.Combine(scratch, "blocked", "cloudstep.log")).Parent!.FullName;

@@ -48,6 +48,16 @@ public sealed unsafe class AudioOutput : IDisposable
         return new AudioOutput(stream);
     }
 
+    /// <summary>
+    /// Holds the sound while the game is in the background, as a phone does with an app it sends away; the
+    /// mixer is not asked for samples meanwhile, which costs nothing.
+    /// </summary>
+    public void Hold(bool held)
+    {
+        if (held) Raylib.PauseAudioStream(stream);
+        else Raylib.ResumeAudioStream(stream);
+    }
+
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void Pull(void* buffer, uint frames)
     {

@@ -11,7 +11,8 @@ namespace Cloudstep.Desktop.Loop;
 /// </summary>
 /// <param name="paint">Paints the current frame at the given pixel size.</param>
 /// <param name="quitSignalled">Whether the system asked the game to quit.</param>
-public sealed class HostLoop(Runtime runtime, IGameWindow window, Action<SKSizeI> paint, Func<bool> quitSignalled)
+/// <param name="launched">Runs from the moment the game began, for the log's first-frame time.</param>
+public sealed class HostLoop(Runtime runtime, IGameWindow window, Action<SKSizeI> paint, Func<bool> quitSignalled, Stopwatch launched)
 {
     /// <summary>How often a minimised game looks at its window: rarely enough to cost next to nothing.</summary>
     public static readonly TimeSpan BackgroundPoll = TimeSpan.FromMilliseconds(100);
@@ -75,8 +76,7 @@ public sealed class HostLoop(Runtime runtime, IGameWindow window, Action<SKSizeI
         if (!shown)
         {
             shown = true;
-            var sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
-            runtime.Log.Info($"first frame shown {sinceStart.TotalMilliseconds:F0} ms after start, {window.PixelSize.Width} × {window.PixelSize.Height} px");
+            runtime.Log.Info($"first frame shown {launched.ElapsedMilliseconds} ms after start, {window.PixelSize.Width} × {window.PixelSize.Height} px");
         }
         foreground.Rest(runtime.WallClock.UtcNow);
         Sleeper.Until(clock, done + pacer.Wait(start, done, runtime.Time.TargetFrameRate));

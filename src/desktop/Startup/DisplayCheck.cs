@@ -13,8 +13,8 @@ public static class DisplayCheck
         if (string.IsNullOrEmpty(display))
         {
             throw new StartupError(string.IsNullOrEmpty(environment("WAYLAND_DISPLAY"))
-                ? "no display to open a window on: start the game from a desktop session (DISPLAY is unset)"
-                : "the window needs X11 and DISPLAY is unset: turn on XWayland in the desktop session");
+                ? "no display to open a window on: start the game from the desktop (DISPLAY is unset)"
+                : "the window needs X11 and DISPLAY is unset: turn on XWayland in the desktop settings");
         }
         GlxProbe.Require(display);
     }

@@ -31,7 +31,7 @@ static unsafe class GlxProbe
         var name = System.Text.Encoding.UTF8.GetBytes(display + "\0");
         nint connection;
         fixed (byte* p = name) connection = openDisplay(p);
-        if (connection == 0) throw new StartupError($"cannot reach the display '{display}': is the desktop session running, and may this user use it?");
+        if (connection == 0) throw new StartupError($"cannot reach the display '{display}': is the desktop running, and may this user draw on it?");
         try
         {
             if (!CanMakeContext(x, gl, connection, out var why)) throw new StartupError($"no usable OpenGL on the display '{display}': {why}; {MesaHint}");
