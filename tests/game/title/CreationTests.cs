@@ -133,6 +133,27 @@ public sealed class CreationTests : CreationFixture
     }
 
     [Fact]
+    public void A_new_character_starts_from_a_new_record_with_the_start_values()
+    {
+        var old = Manager.info;
+        var fates = Fates.Take(3).Select(static f => f.aInfo).ToList();
+        Assert.False(NewCharacter.InitGamesInfo(Manager, "凌霄", "man-4(Clone)", man: false, fates));
+        var info = Manager.info;
+        Assert.NotSame(old, info);
+        Assert.Equal(("man-4", 2), (info.ImageStr, info.gender));
+        Assert.Equal((15f, 64u, 0u, 0ul, 0u), (info.WaitTimer, info.BackpackNumber, info.level, info.exp, info.zishi));
+        Assert.Equal((10800, 10800, 129600, 129600, 0, 200), (info.AdventureTimer, info.AdventureCurTimer, info.BusinessTimer, info.BusinessCurTimer, info.BusinessCurUpper, info.BusinessMaxUpper));
+        Assert.Equal((7200L, 21600, 21600, 32400, 32400), (info.SectCloseTimer, info.SectItemAllTimer, info.SectItemAllCurTimer, info.SectUpdateTimer, info.SectUpdateCurTimer));
+        Assert.Equal((0ul, 0f, 0ul, false), (info.playTime, info.RealTime, info.LifeTime, info.StartClose));
+        Assert.True(info.Maxexp > 0);
+        var p = NewCharacter.Initialize();
+        Assert.Equal((200, 80, 100, 500, 10, 50, 0), (p.Hp, p.Mp, p.Hit, p.speed, p.Crit, p.CritDamage, p.MpRecovery));
+        Assert.InRange(p.Attack, 6, 9);
+        Assert.InRange(p.Armor, 6, 9);
+        Assert.InRange(p.Lucky, 1, 19);
+    }
+
+    [Fact]
     public void A_double_click_on_create_starts_one_new_game_with_the_start_values()
     {
         var old = Manager.info;
@@ -147,22 +168,19 @@ public sealed class CreationTests : CreationFixture
             Frame(i => i.SetPointerHeld(true));
             Frame(i => i.SetPointerHeld(false));
         }
-        Run(0.1);
-        Assert.Equal(1, LoadingVisits);
-        Assert.True(GlobalGame.InitlizaData);
         var info = Manager.info;
         Assert.NotSame(old, info);
         Assert.Equal(("凌霄", 1), (info.playerName, info.gender));
         Assert.Equal(chosen, info.StartFate);
         Assert.Equal(LoadHeadImage.CurrentHeadImage, info.ImageStr);
-        Assert.Equal((15f, 64u, 0u, 0ul), (info.WaitTimer, info.BackpackNumber, info.level, info.exp));
-        Assert.Equal((10800, 129600, 200, 7200L, 21600, 32400), (info.AdventureCurTimer, info.BusinessCurTimer, info.BusinessMaxUpper, info.SectCloseTimer, info.SectItemAllCurTimer, info.SectUpdateCurTimer));
         Assert.DoesNotContain(info.myBag, static i => i.Name == "旧物");
-        Assert.InRange(info.PlayerProperty.Attack, 6, 9);
-        Assert.InRange(info.PlayerProperty.Lucky, 1, 19);
-        Assert.True(info.Maxexp > 0);
         Assert.Equal(S1, SaveAndLoad.SaveData);
+        Run(0.1);
+        Assert.Equal(1, LoadingVisits);
+        RunUntil(() => Active == nameof(ScenesType.Games));
+        Assert.Equal(1, LoadingVisits);
         Assert.True(Store.Exists(SlotFiles.SlotSaveFile(S1)));
+        Assert.NotNull(InstanceModel.Instance);
     }
 }
 
@@ -217,7 +235,7 @@ public sealed class TitleFailureTests
             return LoadingVisits;
         }
 
-        public bool Started => !Manager.info.IsStart && SaveAndLoad.SaveData == "SaveData002" && GlobalGame.ScenesName == ScenesType.Games;
+        public bool Started => SaveAndLoad.SaveData == "SaveData002" && GlobalGame.ScenesName == ScenesType.Games;
     }
 
     [Fact]

@@ -20,12 +20,12 @@ public sealed class NewCharacterScriptTests : IDisposable
     {
         using (var driver = new Driver(seed: 3, dataDir: data) { Output = TextWriter.Null })
         {
-            if (driver.Runtime.Scenes.IndexOf(nameof(ScenesType.Loading)) < 0) TitleFixture.RegisterStandInLoading(driver.Runtime);
             Script.Run(driver, File.ReadLines(ScriptPath()));
             var info = SaveAndLoad.instance!.info;
             Assert.Equal(("凌霄子", 2), (info.playerName, info.gender));
             Assert.Equal("woman-3", info.ImageStr);
             Assert.Equal(3, info.StartFate.Count);
+            Assert.Equal(nameof(ScenesType.Games), driver.Runtime.Scenes.ActiveScene.Name);
         }
         var saves = Directory.EnumerateFiles(data, "*", SearchOption.AllDirectories).Select(Path.GetFileName).ToList();
         Assert.Contains(SlotFiles.SlotSaveFile(SlotFiles.Slots[0]), saves);

@@ -9,9 +9,8 @@ using Cloudstep.Platform.UI;
 namespace Cloudstep.Tests.Game.Title;
 
 /// <summary>
-/// The real title scene in a game with a memory store and preferences, driven by pointer events. The loading
-/// scene is stood in for by one that counts its visits and, for a new game, writes the side files and saves,
-/// as the real one does before the hub.
+/// The game's own scenes, opened on the title, with a memory store and preferences, driven by pointer events;
+/// the visits of the loading scene are counted.
 /// </summary>
 public abstract class TitleFixture : IDisposable
 {
@@ -25,22 +24,10 @@ public abstract class TitleFixture : IDisposable
         before?.Invoke(Store);
         if (preference is not null) prefs.SetString(CurrentSlot.PreferenceKey, preference);
         GameEntry.Install(runtime);
-        RegisterStandInLoading(runtime, () => LoadingVisits++);
+        runtime.Scenes.Loaded += scene => LoadingVisits += scene.Name == nameof(ScenesType.Loading) ? 1 : 0;
         runtime.Scenes.Load(LoginScene.Key);
         Frame();
     }
-
-    /// <summary>A loading scene that, for a new game, writes the slot's side files and saves the record.</summary>
-    public static void RegisterStandInLoading(Runtime runtime, Action? visited = null) =>
-        runtime.Scenes.Register(nameof(ScenesType.Loading), _ =>
-        {
-            visited?.Invoke();
-            if (!GlobalGame.InitlizaData || SaveAndLoad.instance is not { } manager) return;
-            var slot = SaveAndLoad.SaveData;
-            manager.Save(SlotFiles.SectDataKey(slot), new List<SectInfo>());
-            manager.Save(SlotFiles.AllSkillKey(slot), new List<Item>());
-            manager.Save();
-        });
 
     protected ISaveStore Store { get; }
     protected int LoadingVisits { get; private set; }
@@ -92,7 +79,18 @@ public abstract class TitleFixture : IDisposable
     }
 
     /// <summary>The notice or message box on screen, if any.</summary>
-    protected string? NoticeText => runtime.Scenes.Find(NoticeBox.ObjectName)?.FindDeep("Text")?.GetComponent<Label>()?.Text;
+    protected static string? NoticeText => TipsObject.Instance is { IsDestroyed: false } box ? box.TipsContent?.Text : null;
+
+    /// <summary>Runs frames until the condition holds, as long as a scene change through the loading scene may take.</summary>
+    protected void RunUntil(Func<bool> done)
+    {
+        for (var i = 0; i < TransitionFrames && !done(); i++) Frame();
+        Assert.True(done(), "the transition did not finish");
+    }
+
+    const int TransitionFrames = 240;
+
+    protected string Active => runtime.Scenes.ActiveScene.Name;
 
     /// <summary>A playable record saved whole into a slot, as a finished new game leaves it.</summary>
     public static void SaveGame(ISaveStore store, string slot, string name = "青云", uint level = 0, ulong life = 0, float real = 0, string head = "man-2", int gender = 1)
