@@ -1,5 +1,6 @@
 using Cloudstep.Content.Kit;
 using Cloudstep.Content.Scenes.Hub;
+using Cloudstep.Content.Scenes.Login;
 using Cloudstep.Content.Shell;
 using Cloudstep.Game;
 using Cloudstep.Platform;
@@ -16,17 +17,19 @@ public static class GameEntry
     public sealed record Screen(string Name, string Scene, Action<Runtime>? Prepare = null);
 
     static readonly List<Action<Runtime>> registrations = [KitGallery.Register, ShellContent.Register];
-    // Scenes the game loads by their position in the scene list (a fight's exits load the loading scene by its
-    // position), each registering exactly one scene.
+    // Scenes the game loads by their position in the scene list (the title first; a fight's exits load the loading
+    // scene by its position), each registering exactly one scene.
     static readonly SortedList<int, Action<Runtime>> placed = new()
     {
+        [(int)ScenesType.login] = LoginScene.Register,
         [(int)ScenesType.Loading] = LoadingScene.Register,
         [(int)ScenesType.Games] = HubScene.Register,
     };
-    static readonly List<Screen> screens = [new("kit", KitGallery.Key), .. ShellGallery.Screens(), .. HubGallery.Screens()];
+    static readonly List<Screen> screens =
+        [new("kit", KitGallery.Key), .. ShellGallery.Screens(), .. TitleScreens.All, .. HubGallery.Screens()];
 
     /// <summary>The scene the game opens with.</summary>
-    public static string FirstScene { get; set; } = KitGallery.Key;
+    public static string FirstScene { get; set; } = LoginScene.Key;
 
     public static IReadOnlyList<Screen> Screens => screens;
 

@@ -1,4 +1,3 @@
-using Cloudstep.Content;
 using Cloudstep.Game;
 using Cloudstep.Platform;
 using Cloudstep.Tests.Content;
@@ -15,10 +14,9 @@ public abstract class FlowFixture : ShellFixture
     /// <summary>Frames enough for any transition: the bar's hundred steps, the closing animation and the hand-over.</summary>
     protected const int TransitionFrames = 160;
 
-    protected FlowFixture()
+    protected FlowFixture() : base(installGame: true)
     {
         GameTextAssets.Source = new ContentFiles();
-        GameEntry.Install(runtime);
         foreach (var scene in new[] { "login", "FightGames" }) runtime.Scenes.Register(scene, _ => new SceneObject(scene + "Root"));
         runtime.Scenes.Load("login");
         Saves = new SceneObject(SaveAndLoad.ObjectName).AddComponent<SaveAndLoad>();

@@ -8,11 +8,15 @@ namespace Cloudstep.Tests.Game.Shell;
 public abstract class ShellFixture : GameTestBase
 {
     protected const double FrameSeconds = 1 / 60.0;
+    /// <summary>The small stand-in scene the popups are shown in.</summary>
+    protected const string SceneKey = "ShellTest";
 
-    protected ShellFixture()
+    /// <param name="installGame">Registers the game's own scenes first, so they hold their places in the scene list.</param>
+    protected ShellFixture(bool installGame = false)
     {
-        runtime.Scenes.Register("Games", _ => new SceneObject("Canvas").AddComponent(new Canvas()));
-        runtime.Scenes.Load("Games");
+        if (installGame) Cloudstep.Content.GameEntry.Install(runtime);
+        runtime.Scenes.Register(SceneKey, _ => new SceneObject("Canvas").AddComponent(new Canvas()));
+        runtime.Scenes.Load(SceneKey);
     }
 
     protected SceneObject Canvas => runtime.Scenes.Find("Canvas")!;
