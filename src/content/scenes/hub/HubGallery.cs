@@ -16,6 +16,11 @@ public static class HubGallery
         yield return new("hub-man-ready", HubScene.Key, r => Enter(r, man: true, level: 4, full: true));
         yield return new("hub-woman-mid", HubScene.Key, r => Enter(r, man: false, level: 12, full: false));
         yield return new("hub-woman-ready", HubScene.Key, r => Enter(r, man: false, level: 13, full: true));
+        yield return new("hub-level-up", HubScene.Key, r =>
+        {
+            Enter(r, man: true, level: 8, full: true);
+            r.Scenes.FindComponent<playerAddExp>()?.Upadd?.OnClick.Invoke();
+        });
         yield return new("hub-tribulation", HubScene.Key, r => Enter(r, man: false, level: 10, full: true));
         yield return new("hub-cave", HubScene.Key, r =>
         {
