@@ -167,8 +167,13 @@ public sealed class MailPaneControl : Component
     /// <summary>The rows as the list stands: row n opens mail n.</summary>
     void BuildRows()
     {
+        // Old rows leave the list at once (their destruction waits for the frame's end), so a look at the list never sees them.
         foreach (var row in rows)
-            if (!row.IsDestroyed) Runtime.Destroy(row.Owner);
+        {
+            if (row.IsDestroyed) continue;
+            row.Owner.SetActive(false);
+            Runtime.Destroy(row.Owner);
+        }
         rows.Clear();
         if (AllMailItemPane is null) return;
         for (var i = 0; i < CurMailItems.Count; i++)
