@@ -156,7 +156,7 @@ public static partial class Kit
             RaycastTarget = false,
         });
         if (part.Text is { } figure)
-            Text(obj, new() { Name = "Value", Text = figure, Style = TextStyles.Count, Align = TextAnchor.MiddleCenter, Wrap = false, Place = Place.Fill(0, -6, 0, -6) });
+            Text(obj, new() { Name = "Value", Text = figure, Style = TextStyles.BarFigure, Align = TextAnchor.MiddleCenter, Wrap = false, Place = Place.Fill(0, -6, 0, -6) });
         return fill;
     }
 

@@ -19,8 +19,18 @@ public sealed class InputField : Selectable, IPointerClickHandler, IUpdateSelect
     int caret;
     Key repeating;
     double repeatAt;
+    CaretGraphic? caretGraphic;
+    Label? textComponent;
 
-    public Label? TextComponent { get; set; }
+    public Label? TextComponent
+    {
+        get => textComponent;
+        set
+        {
+            textComponent = value;
+            Show();
+        }
+    }
     /// <summary>Shown while the field is empty ("输入名字").</summary>
     public Label? Placeholder { get; set; }
     /// <summary>The most characters the text may hold; 0 for no limit.</summary>
@@ -63,16 +73,19 @@ public sealed class InputField : Selectable, IPointerClickHandler, IUpdateSelect
     protected internal override void OnWake()
     {
         base.OnWake();
-        if (TextComponent is not null)
-        {
-            TextComponent.Literal = true;
-            TextComponent.Wrap = false;
-            var caretObject = new SceneObject("Caret");
-            caretObject.SetParent(TextComponent.Owner, false);
-            caretObject.AddComponent<UIRect>().Fill();
-            caretObject.AddComponent(new CaretGraphic { Field = this });
-        }
         Show();
+    }
+
+    // The caret is drawn by a child of the text, made once the field has its text and is in the scene.
+    void EnsureCaret()
+    {
+        if (caretGraphic is not null || TextComponent is null || Owner is null) return;
+        TextComponent.Literal = true;
+        TextComponent.Wrap = false;
+        var caretObject = new SceneObject("Caret");
+        caretObject.SetParent(TextComponent.Owner, false);
+        caretObject.AddComponent<UIRect>().Fill();
+        caretGraphic = caretObject.AddComponent(new CaretGraphic { Field = this });
     }
 
     public void OnSelect()
@@ -216,6 +229,7 @@ public sealed class InputField : Selectable, IPointerClickHandler, IUpdateSelect
     void Show()
     {
         if (TextComponent is null) return;
+        EnsureCaret();
         var shown = Composition.Length > 0 ? text[..caret] + Composition + text[caret..] : text;
         TextComponent.Text = shown;
         TextComponent.Underline = Composition.Length > 0 ? (caret, caret + Composition.Length) : null;
