@@ -14,7 +14,7 @@ public abstract class BagFixture : HubFixture
     protected const int Cells = 120;
 
     protected readonly BagDisplayUi Bag;
-    protected readonly MailTray Tray;
+    protected readonly SeclectToobar Tray;
     protected readonly List<string> Toasts = [];
     protected readonly List<string> Questions = [];
     /// <summary>The answer the open confirmation gives: null while it is open.</summary>
@@ -46,7 +46,7 @@ public abstract class BagFixture : HubFixture
         var view = new SceneObject("BagView");
         view.SetParent(canvas);
         Bag = view.AddComponent(new BagDisplayUi { myBag = cells, MaxListNum = Cells });
-        Tray = new SceneObject("Toolbar").AddComponent<MailTray>();
+        Tray = new SceneObject("Toolbar").AddComponent<SeclectToobar>();
         runtime.Frame(1 / 60.0);
     }
 

@@ -42,7 +42,7 @@ public sealed class BagRulesTests : BagFixture
         Assert.Equal(64, Entries.Count);
         Assert.Equal(1, Entries[0].ItemNum);
         Assert.Equal([2999, 3999], Tray.MailItems.Select(m => m.MailItem!.Value.ItemID));
-        Assert.All(Tray.MailItems, m => Assert.Equal(MailTray.FullBagTitle, m.MailTitle));
+        Assert.All(Tray.MailItems, m => Assert.Equal(SeclectToobar.FullBagTitle, m.MailTitle));
         Assert.True(Bag.CheckFull());
     }
 

@@ -67,15 +67,14 @@ public sealed class MailTests : BagFixture
     {
         Loot(entries, loot);
 
-        new SceneObject("Toolbar2").AddComponent<MailTray>();
+        var tray = new SceneObject("Toolbar2").AddComponent<SeclectToobar>();
         Frames(2);
 
-        var tray = MailTray.Instance!;
         Assert.Equal(mails, tray.MailItems.Count + Tray.MailItems.Count);
         Assert.Equal(after, Entries.Count);
         Assert.Empty(saves.FightItem);
         Assert.False(saves.bFightOk);
-        Assert.All(tray.MailItems.Concat(Tray.MailItems), m => Assert.Equal(MailTray.FightTitle, m.MailTitle));
+        Assert.All(tray.MailItems.Concat(Tray.MailItems), m => Assert.Equal(SeclectToobar.FightTitle, m.MailTitle));
         Assert.All(tray.MailItems.Concat(Tray.MailItems), m => Assert.StartsWith("青云山所得之物:", m.MailDescribe));
     }
 
@@ -83,7 +82,7 @@ public sealed class MailTests : BagFixture
     public void A_return_without_loot_changes_neither_the_bag_nor_the_mails()
     {
         saves.bFightOk = true;
-        new SceneObject("Toolbar2").AddComponent<MailTray>();
+        new SceneObject("Toolbar2").AddComponent<SeclectToobar>();
         Frames(2);
         Assert.Empty(Entries);
         Assert.Empty(Tray.MailItems);

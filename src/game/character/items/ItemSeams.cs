@@ -23,7 +23,7 @@ public static class ItemSeams
     /// <summary>Hands an item the bag refused to the hub's pending mails; logged as an error when there are none.</summary>
     public static void Bag2Mail(Item item)
     {
-        if (MailTray.Instance is { } tray) tray.OnSetBag2Mail(item);
+        if (SeclectToobar.Instance is { } tray) tray.OnSetBag2Mail(item);
         else Runtime.Current?.Log.Error($"No mail takes {item.Name}, which the bag cannot hold.");
     }
 }

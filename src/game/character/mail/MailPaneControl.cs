@@ -37,7 +37,7 @@ public sealed class MailPaneControl : Component
     public float ZeroPointX;
     public float PointX;
     /// <summary>The pending mails this mailbox was given; its changes are made there too.</summary>
-    internal MailTray? Tray;
+    internal SeclectToobar? Tray;
     readonly List<MailItemControl> rows = [];
 
     protected override void OnWake()

@@ -6,27 +6,15 @@ using Cloudstep.Platform.UI;
 namespace Cloudstep.Game;
 
 /// <summary>
-/// The hub's pending mails, kept by the toolbar while the hub scene lives: items the bag could not take and fight
-/// loot that did not fit. It opens the mailbox with every pending mail; the mailbox reports claims and removals
-/// back, so a mail claimed once is never offered again. Mails are not saved.
+/// The toolbar's mail half: the hub's pending mails, kept while the hub scene lives (items the bag could not take
+/// and fight loot that did not fit), the mail button that opens the mailbox with every pending mail, and the loot
+/// hand-over when the hub starts. The mailbox reports claims and removals back, so a mail claimed once is never
+/// offered again. Mails are not saved.
 /// </summary>
-public sealed class MailTray : Component
+public sealed partial class SeclectToobar
 {
     public const string FullBagTitle = "已满背包", FullBagText = "背包物品";
     public const string FightTitle = "探索遗迹所得战利品！", FightText = "所得之物";
-
-    static readonly Shared<MailTray?> instance = new();
-
-    /// <summary>The tray of the hub scene, found by a scene search when the one kept is gone.</summary>
-    public static MailTray? Instance
-    {
-        get
-        {
-            if (instance.Value is { IsDestroyed: false } live) return live;
-            instance.Value = Runtime.Current?.Scenes.FindComponent<MailTray>(includeInactive: true);
-            return instance.Value;
-        }
-    }
 
     /// <summary>The pending mails, in the order they came.</summary>
     public List<MailItemInfo> MailItems = [];
@@ -34,19 +22,10 @@ public sealed class MailTray : Component
     public Animator? MailBtnAni;
     public Button? MailBtn;
 
-    protected override void OnWake()
-    {
-        instance.Value = this;
-        MailBtn?.OnClick.AddListener(OnShowMailPane);
-    }
+    protected override void OnWake() => MailBtn?.OnClick.AddListener(OnShowMailPane);
 
     /// <summary>The loot the last fight banked comes in once the bag is there.</summary>
-    protected override void OnStart() => StartRoutine(HandOverLoot());
-
-    protected override void OnDestroy()
-    {
-        if (instance.Value == this) instance.Value = null;
-    }
+    void HandOverFightLoot() => StartRoutine(HandOverLoot());
 
     IEnumerator HandOverLoot()
     {
