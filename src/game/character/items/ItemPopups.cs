@@ -12,7 +12,8 @@ public static class ItemPopups
     public static SceneObject CanvasOf(SceneObject from) =>
         from.GetComponentInParent<Canvas>()?.Owner ?? from.Runtime.Scenes.Find(CanvasName) ?? from;
 
-    /// <summary>The canvas of the open bag, else the scene's canvas; null when neither is there.</summary>
+    /// <summary>The current pane's canvas, else the open bag's, else the scene's; null when there is none.</summary>
     public static SceneObject? CurrentCanvas(Runtime runtime) =>
-        BagDisplayUi.Instance is { } bag && bag.Owner.ActiveInHierarchy ? CanvasOf(bag.Owner) : runtime.Scenes.Find(CanvasName);
+        ScenceMgr.Instance?.OnGetCurTypeObject<Canvas>()?.Owner
+        ?? (BagDisplayUi.Instance is { } bag && bag.Owner.ActiveInHierarchy ? CanvasOf(bag.Owner) : runtime.Scenes.Find(CanvasName));
 }

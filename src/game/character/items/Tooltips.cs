@@ -34,7 +34,10 @@ public sealed class Tooltips : Component
     public Label? content, Describe, UseText;
     public Image? Image;
     public InputField? ItemCount;
-    public Button? LeftBtn, RightBtn, UseBtn, SellBtn, EquipBtn;
+    public LongClickOrClickBtn? LeftBtn, RightBtn;
+    public Button? UseBtn, SellBtn, EquipBtn;
+    /// <summary>Told what is shown once it is filled, so the card's look can follow the item (its grade, its kind).</summary>
+    public Action<object>? Shown;
     public bool UpdateCount;
     public int ItemNumber = 1;
     public int MaxItemNum;
@@ -44,16 +47,8 @@ public sealed class Tooltips : Component
     public static Tooltips? Open(SceneObject from, object tipsItem, ItemType type, bool IsGrid, EquipType equipType)
     {
         if (instance.Value is { IsDestroyed: false } older) older.OnDestroyTips();
-        var made = ResoureMgr.Instance.Instantiate(GamesPrefab.Tooltips, ItemPopups.CanvasOf(from));
-        if (made is null)
-        {
-            from.Runtime.Log.Warning($"The asset store gave no object for \"{GamesPrefab.Tooltips}\".");
-            return null;
-        }
-        made.Transform.LocalEuler = default;
-        made.Transform.LocalScale = System.Numerics.Vector3.One;
-        if (made.GetComponent<UIRect>() is { } rect) rect.AnchoredPosition = System.Numerics.Vector2.Zero;
-        var tips = made.GetComponentInChildren<Tooltips>();
+        var made = ToolsUtil.ShowTips(ItemPopups.CanvasOf(from), System.Numerics.Vector3.Zero);
+        var tips = made?.GetComponentInChildren<Tooltips>();
         tips?.OnShow(tipsItem, type, IsGrid, equipType);
         return tips;
     }
@@ -61,8 +56,16 @@ public sealed class Tooltips : Component
     protected override void OnWake()
     {
         instance.Value = this;
-        LeftBtn?.OnClick.AddListener(OnLessItemCount);
-        RightBtn?.OnClick.AddListener(OnAddItemCount);
+        if (LeftBtn is not null)
+        {
+            LeftBtn.ClickEvent.AddListener(OnLessItemCount);
+            LeftBtn.OnLongPress.AddListener(OnLessItemCount);
+        }
+        if (RightBtn is not null)
+        {
+            RightBtn.ClickEvent.AddListener(OnAddItemCount);
+            RightBtn.OnLongPress.AddListener(OnAddItemCount);
+        }
         foreach (var button in new[] { UseBtn, SellBtn, EquipBtn })
             if (button is not null) button.OnClick.AddListener(() => OnClickChangeBtn(button.Owner.Name));
         ItemCount?.OnEndEdit.AddListener(OnTypedCount);
@@ -112,6 +115,7 @@ public sealed class Tooltips : Component
         EquipBtn?.Owner.SetActive(!IsGrid);
         if (UseBtn is not null) UseBtn.Interactable = usable;
         if (IsGrid) ShowCount();
+        Shown?.Invoke(tipsItem);
     }
 
     public void OnAddItemCount()

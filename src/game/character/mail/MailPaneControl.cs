@@ -33,8 +33,8 @@ public sealed class MailPaneControl : Component
     public List<MailItemInfo> CurMailItems = [];
     /// <summary>The mail open in the detail view.</summary>
     public int ClickItemIndex = -1;
-    /// <summary>Where the delete button stands (world x) when there is no item to claim beside it.</summary>
-    public float ZeroPointX;
+    /// <summary>Where the delete button stands (world x) when there is no item to claim beside it; where the layout put it when not given.</summary>
+    public float ZeroPointX = float.NaN;
     public float PointX;
     /// <summary>The pending mails this mailbox was given; its changes are made there too.</summary>
     internal SeclectToobar? Tray;
@@ -48,6 +48,8 @@ public sealed class MailPaneControl : Component
         GetAllMailItemBtn?.OnClick.AddListener(OnGetAllMailItemBtn);
         ClearAllMailItemBtn?.OnClick.AddListener(OnClearAllItemBtn);
         MailItemPane?.SetActive(false);
+        Owner.GetComponentInParent<Canvas>()?.EnsureLayout();
+        if (float.IsNaN(ZeroPointX) && DeleteItemBtn is not null) ZeroPointX = DeleteItemBtn.Transform.Position.X;
         if (MailItemObject is not null)
         {
             PointX = MailItemObject.Transform.Position.X;
@@ -207,10 +209,13 @@ public sealed class MailPaneControl : Component
         Tray?.Follow(index, null);
     }
 
+    // The button keeps its height; an element placed by its layout is moved through its anchored position.
     void PlaceDelete(float x)
     {
         if (DeleteItemBtn is null) return;
+        Owner.GetComponentInParent<Canvas>()?.EnsureLayout();
         var at = DeleteItemBtn.Transform.Position;
+        if (DeleteItemBtn.GetComponent<UIRect>() is { } rect) rect.AnchoredPosition += new Vector2(x - at.X, 0);
         DeleteItemBtn.Transform.Position = new Vector3(x, at.Y, 0);
     }
 

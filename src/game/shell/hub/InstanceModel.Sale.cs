@@ -19,12 +19,7 @@ public sealed partial class InstanceModel
     public IEnumerator OnSellTipsItemPane(Item item, int count)
     {
         var question = string.Format(CultureInfo.InvariantCulture, SellQuestion, item.Name, count, SalePrice(item, count));
-        var answer = ItemSeams.Confirm?.Invoke(question);
-        if (answer is null)
-        {
-            Runtime.Log.Warning("No confirmation box asks before a sale.");
-            yield break;
-        }
+        var answer = ItemSeams.Confirm(question);
         bool? said;
         while ((said = answer()) is null) yield return Wait.Frame;
         if (said != true) yield break;
