@@ -7,7 +7,7 @@ namespace Cloudstep.Game;
 /// the hub starts it makes the sect and bag panes and then shows the cultivation pane, so that one is current and
 /// the other two are ready behind it.
 /// </summary>
-public sealed class SeclectToobar : Component
+public sealed partial class SeclectToobar : Component
 {
     /// <summary>The toolbar of the loaded hub, found by a scene search at each access.</summary>
     public static SeclectToobar? Instance => Runtime.Current?.Scenes.FindComponent<SeclectToobar>();
@@ -28,6 +28,7 @@ public sealed class SeclectToobar : Component
         OnClickUinted();
         OnClcikBar();
         OnClickBattle();
+        HandOverFightLoot();
     }
 
     protected override void OnDestroy()
