@@ -1,4 +1,5 @@
 using Cloudstep.Content.Kit;
+using Cloudstep.Content.Panes;
 using Cloudstep.Platform;
 
 namespace Cloudstep.Content;
@@ -12,8 +13,8 @@ public static class GameEntry
     /// <summary>A screen the gallery pictures: a scene key and what to do once it is loaded (open a pane).</summary>
     public sealed record Screen(string Name, string Scene, Action<Runtime>? Prepare = null);
 
-    static readonly List<Action<Runtime>> registrations = [KitGallery.Register];
-    static readonly List<Screen> screens = [new("kit", KitGallery.Key)];
+    static readonly List<Action<Runtime>> registrations = [KitGallery.Register, CharacterPanes.Register];
+    static readonly List<Screen> screens = [new("kit", KitGallery.Key), .. CharacterGallery.Screens()];
 
     /// <summary>The scene the game opens with.</summary>
     public static string FirstScene { get; set; } = KitGallery.Key;

@@ -133,7 +133,7 @@ public sealed class DuJieObject : Component
             record.exp -= Math.Min(record.exp, TribulationChance.Loss(record.exp));
         }
         Outcome = passed;
-        if (QuitPaneBtn?.Owner.GetComponentInChildren<Label>() is { } text) text.Text = passed ? Passed : Failed;
+        if (QuitPaneBtn?.Owner.GetComponentInChildren<Label>(includeInactive: true) is { } text) text.Text = passed ? Passed : Failed;
         foreach (var material in used) UseUp(record.myBag, material);
         DujieBarPane?.SetActive(false);
         QuitPaneBtn?.Owner.SetActive(true);

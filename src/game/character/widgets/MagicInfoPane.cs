@@ -20,7 +20,7 @@ public sealed class MagicInfoPane : Component
     public MagicInfo MagicInfo;
 
     /// <summary>The panel of the open treasure page.</summary>
-    public static MagicInfoPane? Instance => Runtime.Current?.Scenes.FindComponent<MagicInfoPane>();
+    public static MagicInfoPane? Instance => Runtime.Current?.Scenes.FindComponent<MagicInfoPane>(includeInactive: true);
 
     protected override void OnWake()
     {
