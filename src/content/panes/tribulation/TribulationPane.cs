@@ -30,7 +30,8 @@ public static class TribulationPane
         var root = new SceneObject(GamesPrefab.DuJiePane);
         root.AddComponent(new Canvas { Mode = CanvasMode.Screen, SortOrder = AttributePane.PaneOrder });
         Place.Fill().ApplyTo(root.AddComponent<UIRect>());
-        PaneArt.Picture(root, "Sky", PaneArt.Art("backdrops/tribulation"), Place.Fill(), preserve: false);
+        // The sky takes every press, so nothing under the pane is touched and a press on it closes the picker.
+        PaneArt.Picture(root, "Sky", PaneArt.Art("backdrops/tribulation"), Place.Fill(), preserve: false).RaycastTarget = true;
 
         var halo = Kit.Box(root, new() { Name = "Aura", Place = Place.At(FigureCentre.X - 170, FigureCentre.Y - 190, 340, 340) });
         var aura = halo.AddComponent(new Halo { Glow = new SKColor(0xc8, 0xb8, 0xff) });
