@@ -58,10 +58,11 @@ public sealed class Skillinfo : Component
 
     public void OnUseSkill()
     {
-        var events = EventRouter.Global;
-        if (bUse) events.Broadcast<SkillType, SkillInfo?>(EventsType.PlyerEvent.EquipSkillChanged, ItemInfo.SkillType, ItemInfo);
-        else events.Broadcast<SkillType, SkillInfo?>(EventsType.PlyerEvent.EquipSkillChanged, ItemInfo.SkillType, null);
-        SetUse(!bUse);
+        // The pane's listener refreshes every entry from the record while the event runs; this entry's own
+        // caption is then set from what it asked for.
+        var equips = bUse;
+        EventRouter.Global.Broadcast<SkillType, SkillInfo?>(EventsType.PlyerEvent.EquipSkillChanged, ItemInfo.SkillType, equips ? ItemInfo : null);
+        SetUse(!equips);
     }
 
     public void OnLevelSkill() => StartRoutine(LevelUp());
