@@ -20,7 +20,14 @@ public sealed partial class SeclectToobar : Component
 
     static readonly Shared<Action<SceneObject>?> sectShown = new();
 
-    protected override void OnWake() => HubPanes.Switcher = new HubPaneSwitcher();
+    protected override void OnWake()
+    {
+        HubPanes.Switcher = new HubPaneSwitcher();
+        WireMail();
+    }
+
+    /// <summary>The mail button's wiring, which lives with the mail.</summary>
+    partial void WireMail();
 
     protected override void OnStart()
     {
