@@ -5,8 +5,8 @@ using Cloudstep.Platform.UI;
 namespace Cloudstep.Game;
 
 /// <summary>
-/// What the shell sets up when the game starts: the stored sound switch, the hub's way to the pane manager, the
-/// toast and message boxes that the rules and the title show, and the hub controller a new game needs.
+/// What the shell sets up when the game starts: the stored sound switch, the hub's way to the pane manager, and the
+/// toast and notice that the rules show.
 /// </summary>
 public static class ShellStart
 {
@@ -17,13 +17,6 @@ public static class ShellStart
         WorldSeams.RewardTips = text =>
         {
             if (PopupParent() is { } parent) ToolsUtil.ShowTips(parent, text, Vector3.Zero, TipsType.None);
-        };
-        TitleSeams.Notice = (parent, text) => ToolsUtil.ShowTips(parent, text, Vector3.Zero, TipsType.None);
-        TitleSeams.Message = (parent, text) => ToolsUtil.ShowTips(parent, text, Vector3.Zero, TipsType.One);
-        TitleSeams.HubController = holder =>
-        {
-            // A controller kept from an earlier game of the process starts the new game's timers instead.
-            if (!InstanceModel.AddIfMissing(holder)) InstanceModel.Instance?.RaiseTimerInitEvents();
         };
         Seams.LineTips = (text, seconds) =>
         {
