@@ -66,7 +66,7 @@ public sealed class PlaytestTests : IDisposable
         using var driver = new Driver(scene: KitGallery.Key);
         // The bag's close button stands over the corner of the sheet; its centre belongs to it, not to the sheet.
         driver.Click("CloseBag");
-        var cover = Cloudstep.Content.Kit.Kit.Plate(driver.Find("Canvas"), new() { Name = "Cover", Place = Cloudstep.Content.Kit.Place.Fill() });
+        var cover = Kit.Plate(driver.Find("Canvas"), new() { Name = "Cover", Place = Place.Fill() });
         var e = Assert.Throws<DriverException>(() => driver.Click("Expand"));
         Assert.Contains("is covered by Canvas/Cover", e.Message);
         cover.SetActive(false);
@@ -81,7 +81,7 @@ public sealed class PlaytestTests : IDisposable
         Assert.Equal(1, Program.Main(["run", script, "--seed", "9", "--scene", KitGallery.Key]));
         File.WriteAllLines(script, ["click Expand", "see 扩充 +8"]);
         Assert.Equal(0, Program.Main(["run", script, "--seed", "9", "--scene", KitGallery.Key]));
-        Assert.Equal(2, Program.Main(["run", script, "--seed"]));
+        Assert.Equal(2, Program.Main(["run", script, "--seed", "9", "--scene"]));
         var pictures = Gallery.Shoot(Path.Combine(folder, "gallery"));
         Assert.All(pictures, p => Assert.True(File.Exists(p)));
         Assert.Contains(pictures, p => p.EndsWith("kit.png", StringComparison.Ordinal));

@@ -7,7 +7,7 @@ namespace Cloudstep.Game;
 /// the hub starts it makes the sect and bag panes and then shows the cultivation pane, so that one is current and
 /// the other two are ready behind it.
 /// </summary>
-public sealed class SeclectToobar : Component
+public sealed partial class SeclectToobar : Component
 {
     /// <summary>The toolbar of the loaded hub, found by a scene search at each access.</summary>
     public static SeclectToobar? Instance => Runtime.Current?.Scenes.FindComponent<SeclectToobar>();
@@ -20,7 +20,14 @@ public sealed class SeclectToobar : Component
 
     static readonly Shared<Action<SceneObject>?> sectShown = new();
 
-    protected override void OnWake() => HubPanes.Switcher = new HubPaneSwitcher();
+    protected override void OnWake()
+    {
+        HubPanes.Switcher = new HubPaneSwitcher();
+        WireMail();
+    }
+
+    /// <summary>The mail button's wiring, which lives with the mail.</summary>
+    partial void WireMail();
 
     protected override void OnStart()
     {
@@ -28,6 +35,7 @@ public sealed class SeclectToobar : Component
         OnClickUinted();
         OnClcikBar();
         OnClickBattle();
+        HandOverFightLoot();
     }
 
     protected override void OnDestroy()
