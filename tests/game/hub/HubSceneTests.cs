@@ -92,9 +92,10 @@ public sealed class HubSceneTests : IDisposable
     [InlineData("HeadImage", PaneName.PlayerAttrScence)]
     [InlineData("BusinessBtn", PaneName.BusinessScence)]
     [InlineData("AdventureBtn", PaneName.Adventure)]
+    [InlineData("DuJieBtn", PaneName.DuJiePane)]
     public void The_routed_buttons_reach_the_hubs_pane_manager(string button, PaneName opened)
     {
-        Enter(gender: 1, level: 3, full: false);
+        Enter(gender: 1, level: 10, full: true);
         InstanceModel.AddIfMissing(SaveAndLoad.instance!.Owner);
         driver.Wait(0.1);
 
