@@ -12,8 +12,7 @@ public static class HubToolbar
 {
     public static SeclectToobar Build(Runtime runtime, SceneObject canvas)
     {
-        var stand = Kit.Plate(canvas, new() { Name = "ToolbarStand", Place = Place.Bottom(-14, 600, 72) });
-        stand.GetComponent<LacquerLook>()!.RaycastTarget = false;
+        Kit.Box(canvas, new() { Name = "ToolbarStand", Place = Place.Bottom(0, 680, 58) }).AddComponent<ToolbarStandLook>();
         var bar = Kit.Box(canvas, new() { Name = "SeclectToobar", Place = Place.Bottom(30, 520, 60) });
         bar.AddComponent(new ListLayout { Flow = Flow.Horizontal, Spacing = 55, Stretch = true, Padding = new Padding(14, 0, 0, 0) });
         var toolbar = bar.AddComponent<SeclectToobar>();
