@@ -106,6 +106,8 @@ public static partial class Kit
     {
         var obj = Make(parent, part, "Field");
         obj.AddComponent(new LacquerLook { Cut = 4 });
+        // A text longer than the field stays inside it.
+        obj.AddComponent<RectMask>();
         var field = obj.AddComponent(new InputField { CharacterLimit = part.Limit, ContentType = part.Numbers ? ContentType.IntegerNumber : ContentType.Standard });
         field.Placeholder = Text(obj, new() { Name = "Placeholder", Text = part.Placeholder, Style = TextStyles.LightMuted with { Size = 18 }, Wrap = false, Place = Place.Fill(14, 2, 14, 2) });
         field.TextComponent = Text(obj, new() { Name = "Text", Style = TextStyles.Light, Wrap = false, Literal = true, Place = Place.Fill(14, 2, 14, 2) });

@@ -9,6 +9,7 @@ namespace Cloudstep.Platform.Drawing;
 /// surface when a picture is wanted without a window. The design canvas is 1280 × 720, scaled to fit with bars.
 /// The world's visuals paint first (by sorting layer, then sorting order, then hierarchy order) through the main
 /// camera, world canvases among them; the screen canvases paint over them by sort order, then hierarchy order.
+/// Lines and particles placed inside an interface tree paint with that tree, in canvas units.
 /// Everything is drawn as vectors through the surface's matrix, so it is sharp at any size.
 /// </summary>
 public sealed partial class ScreenPainter
@@ -59,7 +60,8 @@ public sealed partial class ScreenPainter
         var index = 0;
         foreach (var v in runtime.Scenes.FindComponents<Visual>())
         {
-            if (!v.IsActiveAndEnabled || v is Graphic) continue;
+            // A visual inside an interface tree (an effect on a pane) paints with its tree, in hierarchy order.
+            if (!v.IsActiveAndEnabled || v is Graphic || v.Owner.GetComponentInParent<Canvas>() is not null) continue;
             var visual = v;
             items.Add((SortingLayers.IndexOf(v.SortingLayer), v.SortingOrder, index++, () => PaintOne(canvas, visual, view, context)));
         }
@@ -81,8 +83,8 @@ public sealed partial class ScreenPainter
     void PaintTree(SKCanvas canvas, SceneObject node, Matrix3x2 toScreen, DrawContext context)
     {
         if (!node.ActiveSelf || node.IsDestroyed) return;
-        foreach (var g in node.GetComponents<Graphic>())
-            if (g.IsActiveAndEnabled && g.Tint.Alpha > 0) PaintOne(canvas, g, toScreen, context);
+        foreach (var v in node.GetComponents<Visual>())
+            if (v.IsActiveAndEnabled && v.Tint.Alpha > 0) PaintOne(canvas, v, toScreen, context);
         var clipped = node.GetComponent<RectMask>() is { IsActiveAndEnabled: true } mask;
         if (clipped)
         {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Cloudstep.Platform.Physics;
+using Cloudstep.Platform.Tiles;
 
 namespace Cloudstep.Platform.Paths;
 
@@ -109,6 +110,13 @@ public sealed class GridGraph
         {
             physics.QueriesHitTriggers = hitTriggers;
         }
+    }
+
+    /// <summary>Marks every node walkable unless the tile under its centre collides.</summary>
+    public void Scan(Tilemap map)
+    {
+        for (var i = 0; i < walkable.Length; i++)
+            walkable[i] = map.GetTileData(map.WorldToCell(Position(i))).Collider == TileColliderKind.None;
     }
 
     /// <summary>Sets every node from a test of its centre (for ground that is known without physics).</summary>

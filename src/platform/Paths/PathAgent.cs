@@ -57,13 +57,12 @@ public class PathAgent : Component
     {
         get
         {
-            if (body is { IsActiveAndEnabled: true }) return body.Position;
+            if ((body ??= GetComponent<RigidBody>()) is { IsActiveAndEnabled: true } rb) return rb.Position;
             var p = Transform.Position;
             return new Vector2(p.X, p.Y);
         }
     }
 
-    protected internal override void OnStart() => body = GetComponent<RigidBody>();
 
     /// <summary>Searches a path from here to <see cref="Destination"/> now.</summary>
     public void SearchPath()
@@ -78,6 +77,9 @@ public class PathAgent : Component
         var start = graph.NearestWalkableIndex(from);
         var goal = graph.NearestWalkableIndex(Destination);
         var reached = graph.Search.Find(start, goal, path);
+        // Standing in the first node's square already, head for the second: going back to the first node's
+        // centre would make an agent whose path is searched every step swing about that centre forever.
+        if (path.Count > 1 && graph.NearestIndex(from) == start) waypoint = 1;
         // The last node stands for the destination's square: end on the destination itself when it is walkable.
         if (reached && path.Count > 0 && graph.IsWalkable(graph.NearestIndex(Destination))
             && Vector2.Distance(path[^1], Destination) <= graph.NodeSize)
@@ -86,6 +88,8 @@ public class PathAgent : Component
 
     protected internal override void OnStep()
     {
+        // Looked up each step (an index look-up), so a body added after the agent is driven too.
+        body = GetComponent<RigidBody>();
         var dt = Runtime.Time.Delta;
         sinceSearch += dt;
         if (RepathInterval > 0 && sinceSearch >= RepathInterval && float.IsFinite(Destination.X)) SearchPath();

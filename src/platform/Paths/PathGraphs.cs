@@ -23,6 +23,9 @@ public sealed class PathGraphs
 
     public void Remove(GridGraph graph) => graphs.Remove(graph);
 
+    /// <summary>Scans every graph against the physics world of the calling thread's runtime.</summary>
+    public void ScanAll() => ScanAll(PhysicsWorld.Current);
+
     /// <summary>Scans every graph against the physics world as it stands now.</summary>
     public void ScanAll(PhysicsWorld physics)
     {

@@ -61,19 +61,25 @@ internal sealed class Contacts
     public void Collect()
     {
         next.Clear();
-        foreach (var contact in physics.Simulation.ContactList)
+        // Walked by hand: the list's enumerator would be made anew every step.
+        var head = physics.Simulation.ContactList;
+        for (var contact = head.Next; contact is not null && contact != head; contact = contact.Next)
         {
             if (!contact.IsTouching || !contact.Enabled) continue;
             if (contact.FixtureA.Tag is Collider a && contact.FixtureB.Tag is Collider b) Add(a, b);
         }
-        foreach (var rb in physics.Bodies)
+        var bodies = physics.Bodies;
+        for (var r = 0; r < bodies.Count; r++)
         {
+            var rb = bodies[r];
             if (rb.Kind != BodyKind.Kinematic || rb.Body is null) continue;
             // The shape's box is taken fresh: the simulation does not refresh a kinematic body's broad-phase box
             // when nothing dynamic is near it.
             var xf = rb.Body.GetTransform();
-            foreach (var f in rb.Body.FixtureList)
+            var fixtures = rb.Body.FixtureList;
+            for (var i = 0; i < fixtures.Count; i++)
             {
+                var f = fixtures[i];
                 probe = f;
                 for (probeChild = 0; probeChild < f.Shape.ChildCount; probeChild++)
                 {

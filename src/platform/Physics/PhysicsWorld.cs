@@ -54,7 +54,7 @@ public sealed partial class PhysicsWorld : IFrameSystem
     public bool QueriesHitTriggers { get; set; } = true;
 
     internal World Simulation => world;
-    internal IReadOnlyList<RigidBody> Bodies => bodies;
+    internal List<RigidBody> Bodies => bodies;
 
     public void Run(FramePhase phase)
     {

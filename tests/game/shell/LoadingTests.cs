@@ -10,7 +10,15 @@ public sealed class LoadingTests : FlowFixture
     [Fact]
     public void The_loading_scene_sits_at_position_one_of_the_scene_list()
     {
-        Assert.Equal(1, runtime.Scenes.IndexOf(LoadingScene.Key));
+        // The fixture puts stand-in scenes first, so the game's own list is checked on a runtime of its own.
+        using (var game = new Runtime())
+        {
+            Cloudstep.Content.GameEntry.Install(game);
+            Assert.Equal(0, game.Scenes.IndexOf(nameof(ScenesType.login)));
+            Assert.Equal(1, game.Scenes.IndexOf(LoadingScene.Key));
+            Assert.Equal(3, game.Scenes.IndexOf(nameof(ScenesType.Games)));
+        }
+        runtime.Enter();
     }
 
     [Fact]

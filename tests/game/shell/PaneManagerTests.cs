@@ -89,4 +89,23 @@ public sealed class PaneManagerTests : ShellFixture
         Assert.Contains(runtime.Log.Recent, l => l.level == LogLevel.Warning && l.text.Contains("CaveScence", StringComparison.Ordinal));
         Assert.Empty(Errors);
     }
+
+    [Fact]
+    public void The_hubs_switcher_reaches_the_manager_of_the_current_visit()
+    {
+        ShellStart.Install(runtime);
+        var hub = HubPanes.Switcher!;
+        hub.SwitchingScence(GamesPrefab.BattleScence, nameof(PaneName.BattleScence));
+        hub.SwitchingScence(GamesPrefab.BusinessScence, HubPanes.BusinessScence);
+        hub.GotoOldScence();
+        Assert.Equal(PaneName.BattleScence, Panes.current!.type);
+        hub.GotoOldScence();
+        Assert.Equal(PaneName.BusinessScence, Panes.current!.type);
+
+        var dropped = Panes;
+        dropped.Destroy();
+        hub.SwitchingScence(GamesPrefab.BattleScence, nameof(PaneName.BattleScence));
+        Assert.NotSame(dropped, ScenceMgr.Instance);
+        Assert.Single(ScenceMgr.Instance!.scences!);
+    }
 }

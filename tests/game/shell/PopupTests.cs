@@ -112,6 +112,19 @@ public sealed class PopupTests : ShellFixture
     }
 
     [Fact]
+    public void The_worlds_notices_appear_over_the_current_pane()
+    {
+        ShellStart.Install(runtime);
+        runtime.Assets.Templates.Add(GamesPrefab.BattleScence, () => new SceneObject("BattleScence").AddComponent(new Canvas()).Owner);
+        var pane = ScenceMgr.GetInstance().SwitchingScence(GamesPrefab.BattleScence, PaneName.BattleScence)!;
+        WorldSeams.RewardTips!("获得 灵石 x100");
+        Assert.Same(pane.FindChild("BattleScence"), Box.Parent);
+        Assert.Equal("获得 灵石 x100", TipsObject.Instance!.TipsContent!.Text);
+        Run(1);
+        Assert.True(Box.IsDestroyed);
+    }
+
+    [Fact]
     public void The_back_key_notice_appears_on_the_canvas_as_a_toast()
     {
         ShellStart.Install(runtime);

@@ -9,8 +9,10 @@ public abstract class ShellFixture : GameTestBase
 {
     protected const double FrameSeconds = 1 / 60.0;
 
-    protected ShellFixture()
+    /// <param name="standInHub">False leaves the scene list to the game's own scenes, whose positions count.</param>
+    protected ShellFixture(bool standInHub = true)
     {
+        if (!standInHub) return;
         runtime.Scenes.Register("Games", _ => new SceneObject("Canvas").AddComponent(new Canvas()));
         runtime.Scenes.Load("Games");
     }

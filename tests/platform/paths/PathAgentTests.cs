@@ -24,8 +24,10 @@ public sealed class PathAgentTests : IDisposable
         return grid;
     }
 
-    [Fact]
-    public void An_enemy_walks_round_the_wall_to_the_player_and_says_it_has_arrived()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // a chase searches again every step
+    public void An_enemy_walks_round_the_wall_to_the_player_and_says_it_has_arrived(bool searchEveryStep)
     {
         var grid = Room();
         Assert.False(grid.Graph!.IsWalkable(grid.Graph.NearestIndex(new Vector2(20.2f, -1))));
@@ -42,6 +44,7 @@ public sealed class PathAgentTests : IDisposable
         var highest = float.NegativeInfinity;
         for (var i = 0; i < 400 && !agent.ReachedDestination; i++)
         {
+            if (searchEveryStep) agent.SearchPath();
             world.Steps(1);
             highest = MathF.Max(highest, enemy.Transform.Position.Y);
             Assert.False(world.Physics.OverlapCircle(agent.Position, 0.29f, Layers.Mask(WallLayer)) is not null, "walked into the wall");

@@ -43,6 +43,13 @@ public sealed class InputFieldTests : UiScene
         // The field shows its text literally, tags and all.
         Assert.Equal("<b>涯!", field.TextComponent!.VisibleText);
         Assert.Equal(field.Text.Length, field.CaretPosition);
+
+        // Past the field's width the text shows its end, where the caret is.
+        field.CharacterLimit = 0;
+        Frame(i => i.AddText("一二三四五六七八九十一二三四五六七八九十"));
+        Assert.Equal(TextAnchor.MiddleRight, field.TextComponent.Align);
+        field.Text = "";
+        Assert.Equal(TextAnchor.MiddleLeft, field.TextComponent.Align);
     }
 
     [Fact]

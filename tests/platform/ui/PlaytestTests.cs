@@ -1,3 +1,4 @@
+using Cloudstep.Content.Kit;
 using Cloudstep.Platform.UI;
 using Cloudstep.Playtest;
 using Xunit;
@@ -13,7 +14,7 @@ public sealed class PlaytestTests : IDisposable
     [Fact]
     public void A_script_clicks_types_waits_leaves_and_restarts_on_the_kit_gallery()
     {
-        using var driver = new Driver(seed: 4, dataDir: Path.Combine(folder, "data"));
+        using var driver = new Driver(seed: 4, dataDir: Path.Combine(folder, "data"), scene: KitGallery.Key);
         var output = new StringWriter();
         driver.Output = output;
         var pauses = new List<bool>();
@@ -52,7 +53,7 @@ public sealed class PlaytestTests : IDisposable
     [InlineData("click Sort", "the game logged an error: InvalidOperationException")]
     public void A_script_stops_at_the_first_line_that_fails(string line, string message)
     {
-        using var driver = new Driver();
+        using var driver = new Driver(scene: KitGallery.Key);
         var sort = driver.Find("Sort").GetComponent<Button>()!;
         sort.OnClick.AddListener(() => throw new InvalidOperationException("a fault in a pane"));
         var e = Assert.Throws<DriverException>(() => Script.Run(driver, ["wait 0.1", line, "click Expand"]));
@@ -62,10 +63,10 @@ public sealed class PlaytestTests : IDisposable
     [Fact]
     public void A_control_covered_by_another_cannot_be_clicked()
     {
-        using var driver = new Driver();
+        using var driver = new Driver(scene: KitGallery.Key);
         // The bag's close button stands over the corner of the sheet; its centre belongs to it, not to the sheet.
         driver.Click("CloseBag");
-        var cover = Cloudstep.Content.Kit.Kit.Plate(driver.Find("Canvas"), new() { Name = "Cover", Place = Cloudstep.Content.Kit.Place.Fill() });
+        var cover = Kit.Plate(driver.Find("Canvas"), new() { Name = "Cover", Place = Place.Fill() });
         var e = Assert.Throws<DriverException>(() => driver.Click("Expand"));
         Assert.Contains("is covered by Canvas/Cover", e.Message);
         cover.SetActive(false);
@@ -77,10 +78,10 @@ public sealed class PlaytestTests : IDisposable
     {
         var script = Path.Combine(folder, "bad.txt");
         File.WriteAllLines(script, ["click Expand", "click Nowhere"]);
-        Assert.Equal(1, Program.Main(["run", script, "--seed", "9"]));
+        Assert.Equal(1, Program.Main(["run", script, "--seed", "9", "--scene", KitGallery.Key]));
         File.WriteAllLines(script, ["click Expand", "see 扩充 +8"]);
-        Assert.Equal(0, Program.Main(["run", script, "--seed", "9"]));
-        Assert.Equal(2, Program.Main(["run", script, "--seed"]));
+        Assert.Equal(0, Program.Main(["run", script, "--seed", "9", "--scene", KitGallery.Key]));
+        Assert.Equal(2, Program.Main(["run", script, "--seed", "9", "--scene"]));
         var pictures = Gallery.Shoot(Path.Combine(folder, "gallery"));
         Assert.All(pictures, p => Assert.True(File.Exists(p)));
         Assert.Contains(pictures, p => p.EndsWith("kit.png", StringComparison.Ordinal));

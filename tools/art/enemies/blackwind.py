@@ -1,7 +1,7 @@
 """Black-wind mountain: wolves that run with the gale, cliff imps, stone-throwing apes, the bandits' chief and the
 bear demon who rules the pass."""
 
-from pen import INK, SHINE, Figure, band, blob, curve, ellipse, limb, move, star, turn
+from pen import INK, SHINE, Figure, band, blob, curve, ellipse, limb, move
 
 PLACE = "黑风山 (502)"
 FUR = "#56636f"
@@ -27,7 +27,7 @@ def paw(f, x, y, w, color, claws=3, line=None):
 
 
 def wind_wolf():
-    f = Figure(128, 90, (62, 86), "风狼", PLACE)
+    f = Figure(131, 90, (62, 86), "风狼", PLACE, shift=(3, 0))
     f.part("hindBack", (40, 52), "body")
     f.solid(limb([(40, 50), (48, 64), (41, 74), (42, 83)], [14, 9, 6, 5]), FUR_DARK)
     paw(f, 43, 84, 8, FUR_DARK, claws=2)
@@ -46,7 +46,8 @@ def wind_wolf():
     f.wash(blob((34, 42), (50, 36), (74, 36), (86, 38), (74, 44), (50, 44)), FUR_DARK, 0.8)
     f.wash(blob((60, 57), (76, 54), (90, 52), (86, 60), (72, 61)), PALE, 0.9)
     # the mane streams back in the wind
-    f.solid([(80, 32), (72, 24), (62, 28), (64, 31), (50, 26), (58, 35), (42, 34), (58, 40), (74, 42), (92, 40)], FUR_DARK, shine=0)
+    f.solid([(80, 32), (72, 24), (62, 28), (64, 31), (50, 26), (58, 35), (42, 34), (58, 40), (74, 42), (92, 40)], FUR_DARK,
+            shine=0)
     for y in (44, 50):
         f.ink(curve((54, y), (44, y - 1), (36, y + 1)), 1.1, WIND, op=0.85)
     f.part("hindFront", (36, 52), "body")
@@ -84,7 +85,8 @@ def cliff_imp():
     web = "#8f6f8e"
 
     f.part("wingBack", (66, 42), "body")
-    f.solid([(66, 40), (78, 20), (88, 10), (100, 12), (112, 14), (118, 34), (110, 34), (106, 42), (98, 40), (94, 52), (86, 46), (74, 50)], wing, shine=0)
+    f.solid([(66, 40), (78, 20), (88, 10), (100, 12), (112, 14), (118, 34), (110, 34), (106, 42), (98, 40), (94, 52), (86, 46),
+            (74, 50)], wing, shine=0)
     for tx, ty in ((118, 34), (106, 42), (94, 52)):
         f.ink([(88, 12), (tx, ty)], 1.1, "#2f2640")
     f.part("legBack", (62, 72), "body")
@@ -117,7 +119,8 @@ def cliff_imp():
     fangs(f, [(58, 42.5, 3), (68, 41.2, 3)])
     f.wash(ellipse(50, 41, 3, 2), "#d07a7a", 0.55)
     f.part("wingFront", (50, 46), "body")
-    f.solid([(50, 46), (38, 26), (26, 12), (14, 10), (4, 18), (0, 36), (10, 34), (12, 44), (20, 42), (24, 56), (32, 50), (44, 58)], wing)
+    f.solid([(50, 46), (38, 26), (26, 12), (14, 10), (4, 18), (0, 36), (10, 34), (12, 44), (20, 42), (24, 56), (32, 50), (44,
+            58)], wing)
     for tx, ty in ((0, 36), (12, 44), (24, 56)):
         f.ink([(20, 12), (tx, ty)], 1.1, "#2f2640")
     f.wash([(46, 48), (30, 26), (20, 14), (16, 22), (30, 40)], web, 0.45)
@@ -200,7 +203,8 @@ def bandit_chief():
     f.solid(blob((94, 58), (108, 64), (112, 88), (104, 122), (90, 126), (92, 96)), vest)
     f.ink(curve((80, 76), (86, 84), (84, 96)), 1.3, "#a9714d")
     # fur collar over the shoulders
-    f.solid(blob((50, 64), (60, 52), (76, 50), (90, 52), (106, 54), (114, 64), (100, 68), (86, 64), (72, 66), (58, 72)), fur, shine=0.6)
+    f.solid(blob((50, 64), (60, 52), (76, 50), (90, 52), (106, 54), (114, 64), (100, 68), (86, 64), (72, 66), (58, 72)), fur,
+            shine=0.6)
     for x in range(56, 112, 7):
         f.ink([(x, 60), (x + 2, 66)], 1.0, "#9c8a6c")
     f.solid(blob((52, 106), (80, 102), (110, 106), (110, 118), (80, 116), (52, 120)), RED)
@@ -265,10 +269,12 @@ def black_bear_demon():
     for x in (134, 142, 148):
         f.solid([(x - 4, 292), (x + 6, 296), (x - 2, 300)], CLAW, line=1.2, shade=0, shine=0)
     f.part("body", (146, 190))
-    f.fur(blob((96, 120), (118, 86), (160, 76), (200, 92), (214, 132), (206, 186), (184, 226), (142, 236), (106, 222), (88, 180)), fur,
+    f.fur(blob((96, 120), (118, 86), (160, 76), (200, 92), (214, 132), (206, 186), (184, 226), (142, 236), (106, 222), (88,
+          180)), fur,
           depth=9, every=3, facing=(-1, -0.2))
     # the white crescent on the chest, and a belly of coarser fur
-    f.solid(blob((118, 116), (146, 128), (178, 118), (196, 104), (188, 128), (150, 142), (120, 134), (108, 120)), "#e9e0c9", shine=0.5)
+    f.solid(blob((118, 116), (146, 128), (178, 118), (196, 104), (188, 128), (150, 142), (120, 134), (108, 120)), "#e9e0c9",
+            shine=0.5)
     f.wash(blob((124, 160), (158, 150), (186, 170), (178, 210), (142, 222), (118, 204)), "#4d565e", 0.9)
     for x, y in ((132, 178), (154, 172), (170, 190), (142, 200), (162, 210)):
         f.ink([(x, y), (x + 4, y + 8)], 1.4, fur_d)

@@ -1,9 +1,7 @@
 """The ghost realm across the water: the drowned, the ferryman of bones, wandering ghost-fire, a general whose army
 never came home, and the bride the river took."""
 
-import math
-
-from pen import INK, SHINE, Figure, band, blob, curve, ellipse, limb, move, turn
+from pen import INK, Figure, band, blob, curve, ellipse, limb, turn
 
 PLACE = "沧州鬼域 (504)"
 GHOST = "#cfe2dc"
@@ -19,7 +17,8 @@ HAIR = "#1e2428"
 
 
 def drip(f, x, y, s=1.0):
-    f.solid(blob((x, y), (x + 2 * s, y + 4 * s), (x, y + 6 * s), (x - 2 * s, y + 4 * s), n=5), "#8fd0d4", line=0.9, shade=0, shine=0)
+    f.solid(blob((x, y), (x + 2 * s, y + 4 * s), (x, y + 6 * s), (x - 2 * s, y + 4 * s), n=5), "#8fd0d4", line=0.9, shade=0,
+            shine=0)
 
 
 def drowned_ghost():
@@ -34,7 +33,8 @@ def drowned_ghost():
         f.solid(limb([(84, 52), p], [3, 1.2], cap=False), "#8aa69a", line=1.0, shine=0)
     f.part("body", (46, 74))
     # the body thins into the water it came from
-    f.solid(blob((30, 46), (44, 40), (60, 46), (62, 64), (56, 80), (50, 92), (38, 104), (46, 90), (30, 96), (36, 80), (28, 64)), skin, op=0.92)
+    f.solid(blob((30, 46), (44, 40), (60, 46), (62, 64), (56, 80), (50, 92), (38, 104), (46, 90), (30, 96), (36, 80), (28, 64)),
+            skin, op=0.92)
     f.solid(blob((28, 48), (46, 42), (62, 48), (60, 66), (52, 70), (36, 70), (26, 60)), "#5a6e6a")
     f.ink(curve((32, 58), (44, 62), (58, 56)), 1.1, "#3d4f4c")
     f.solid(blob((40, 92), (56, 96), (64, 104), (48, 108), (30, 106), (26, 100)), WATER, op=0.8, shine=0)
@@ -44,7 +44,8 @@ def drowned_ghost():
     f.part("head", (44, 40), "body")
     f.solid(blob((32, 28), (40, 16), (54, 16), (60, 28), (56, 40), (44, 44), (34, 40)), skin)
     # wet hair hangs over the face, parted over one eye
-    f.solid([(30, 22), (40, 10), (54, 12), (60, 20), (56, 30), (52, 22), (50, 44), (46, 58), (42, 44), (38, 60), (34, 40), (28, 50), (30, 30)], HAIR)
+    f.solid([(30, 22), (40, 10), (54, 12), (60, 20), (56, 30), (52, 22), (50, 44), (46, 58), (42, 44), (38, 60), (34, 40), (28,
+            50), (30, 30)], HAIR)
     f.ink(curve((40, 14), (44, 30), (42, 50)), 1.0, "#3a4650")
     f.glow(54, 30, 6, "#bfffe8", 0.7)
     f.eye(54, 30, 2.8, iris="#e8fff4", pupil=0.35)
@@ -74,7 +75,8 @@ def bone_ferryman():
     f.solid(blob((44, 113), (56, 112), (60, 117), (44, 118)), BONE, line=1.4, shine=0)
     f.part("body", (56, 82))
     # a straw raincoat over the ribs
-    f.solid([(40, 44), (58, 38), (76, 46), (80, 70), (74, 88), (70, 84), (66, 92), (60, 86), (54, 94), (50, 86), (44, 92), (40, 84), (34, 88), (34, 66)], straw)
+    f.solid([(40, 44), (58, 38), (76, 46), (80, 70), (74, 88), (70, 84), (66, 92), (60, 86), (54, 94), (50, 86), (44, 92), (40,
+            84), (34, 88), (34, 66)], straw)
     for x in range(38, 78, 5):
         f.ink([(x, 52), (x + 1, 86)], 0.9, straw_d, op=0.9)
     f.solid(blob((44, 48), (58, 46), (66, 52), (64, 72), (56, 78), (46, 72)), "#2b3236", shine=0)
@@ -113,7 +115,8 @@ def bone_ferryman():
 
 def flame(cx, cy, h, lean=0):
     """A tongue of ghost-fire standing at cx, cy, h tall."""
-    return blob((cx - h * 0.36, cy - h * 0.1), (cx - h * 0.2, cy - h * 0.55), (cx + lean - h * 0.05, cy - h), (cx + h * 0.1, cy - h * 0.62),
+    return blob((cx - h * 0.36, cy - h * 0.1), (cx - h * 0.2, cy - h * 0.55), (cx + lean - h * 0.05, cy - h), (cx + h * 0.1,
+                cy - h * 0.62),
                 (cx + h * 0.36, cy - h * 0.28), (cx + h * 0.3, cy + h * 0.08), (cx, cy + h * 0.2), (cx - h * 0.28, cy + h * 0.12))
 
 
@@ -175,8 +178,10 @@ def ghost_general():
         for c, x in enumerate(range(62 + (r % 2) * 5, 118, 10)):
             if (r * 7 + c * 3) % 11 == 4:
                 continue
-            f.solid([(x, y), (x + 9, y), (x + 8, y + 8), (x + 1, y + 8)], rust if (r + c) % 5 == 0 else "#73836b", line=1.1, shade=0.4, shine=0)
-    f.solid(blob((56, 120), (90, 116), (122, 120), (126, 146), (110, 142), (100, 154), (88, 142), (74, 154), (64, 142), (52, 148)), "#6e2a2a")
+            f.solid([(x, y), (x + 9, y), (x + 8, y + 8), (x + 1, y + 8)], rust if (r + c) % 5 == 0 else "#73836b", line=1.1,
+                    shade=0.4, shine=0)
+    f.solid(blob((56, 120), (90, 116), (122, 120), (126, 146), (110, 142), (100, 154), (88, 142), (74, 154), (64, 142), (52,
+            148)), "#6e2a2a")
     f.solid(blob((58, 114), (90, 110), (122, 114), (120, 124), (90, 122), (58, 126)), "#3a2e26", shine=0)
     f.solid(ellipse(90, 118, 7, 6), "#b89a4a", line=1.4)
     f.part("head", (90, 62), "body")
@@ -197,9 +202,12 @@ def ghost_general():
     f.part("weapon", (116, 100), "armFront")
     # a crescent-bladed halberd, held upright before him
     f.solid(limb([(104, 188), (132, 34)], [5, 5]), "#4a3a2a", line=1.6)
-    f.solid(blob((132, 40), (140, 18), (152, 6), (158, 14), (154, 32), (146, 48), (136, 50)), "#c9d3d0", line=1.8)
-    f.solid([(130, 34), (120, 26), (122, 42), (132, 46)], "#c9d3d0", line=1.5, shade=0, shine=0)
-    f.ink(curve((140, 44), (146, 28), (154, 14)), 1.0, "#8a9a98")
+    # a crescent blade, edge forward, with a hook on its back
+    blade = [(130, 50), (136, 28), (144, 2)] + curve((144, 2), (156, 12), (160, 30), (152, 46), (138, 56))[1:]
+    f.solid(blade, "#c9d3d0", line=1.8)
+    f.ink(curve((140, 48), (146, 30), (148, 12)), 1.0, "#8a9a98")
+    f.solid([(134, 36), (124, 30), (126, 40), (132, 44)], "#c9d3d0", line=1.5, shade=0, shine=0)
+    f.solid(band((126, 52), (140, 58), 6), "#b89a4a", line=1.4, shine=0)
     f.solid([(132, 50), (122, 60), (126, 72), (134, 54)], "#a83a2e", line=1.2, shade=0, shine=0)
     f.part("armFront", (66, 76), "body")
     f.solid(limb([(66, 76), (74, 98), (106, 100)], [22, 17, 14]), armour)
@@ -216,21 +224,26 @@ def drowned_bride():
     veil = "#e8f0ee"
     skin = "#dfe6df"
     f.part("veilBack", (150, 70), "head")
-    f.solid(blob((150, 60), (110, 84), (60, 130), (22, 190), (8, 250), (30, 236), (46, 270), (60, 230), (80, 200), (112, 140), (150, 110)),
+    f.solid(blob((150, 60), (110, 84), (60, 130), (22, 190), (8, 250), (30, 236), (46, 270), (60, 230), (80, 200), (112, 140),
+            (150, 110)),
             veil, op=0.55, shade=0, shine=0)
-    f.solid(blob((170, 60), (220, 90), (262, 150), (290, 220), (276, 214), (270, 250), (252, 210), (230, 170), (196, 120), (170, 100)),
+    f.solid(blob((170, 60), (220, 90), (262, 150), (290, 220), (276, 214), (270, 250), (252, 210), (230, 170), (196, 120), (170,
+            100)),
             veil, op=0.55, shade=0, shine=0)
     f.part("hair", (149, 61), "head")
     f.zoom(1.3, (152, 100))
-    f.solid(blob((118, 60), (150, 40), (186, 56), (196, 120), (190, 190), (176, 230), (168, 180), (160, 120), (140, 110), (124, 150), (118, 210),
+    f.solid(blob((118, 60), (150, 40), (186, 56), (196, 120), (190, 190), (176, 230), (168, 180), (160, 120), (140, 110), (124,
+            150), (118, 210),
                  (104, 176), (108, 110)), HAIR, shine=0.4)
     f.zoom()
     f.part("sleeveBack", (186, 130), "body")
     f.solid(limb([(186, 128), (214, 156), (230, 196)], [34, 30, 30], cap=False), red_d)
-    f.solid(blob((214, 190), (246, 192), (262, 240), (250, 290), (240, 262), (226, 294), (216, 246)), veil, op=0.8, shade=0, shine=0.5)
+    f.solid(blob((214, 190), (246, 192), (262, 240), (250, 290), (240, 262), (226, 294), (216, 246)), veil, op=0.8, shade=0,
+            shine=0.5)
     f.part("body", (150, 220))
     # the robe floats; its hem frays into river water
-    f.solid(blob((120, 116), (150, 104), (182, 116), (196, 170), (214, 240), (236, 290), (200, 280), (186, 306), (160, 288), (136, 308),
+    f.solid(blob((120, 116), (150, 104), (182, 116), (196, 170), (214, 240), (236, 290), (200, 280), (186, 306), (160, 288),
+            (136, 308),
                  (116, 286), (84, 300), (90, 250), (104, 180)), red, shade=0.45)
     f.wash(blob((150, 140), (176, 150), (192, 230), (200, 286), (176, 280), (160, 200)), red_d, 0.6)
     f.solid([(138, 116), (150, 112), (162, 116), (170, 250), (160, 296), (140, 298), (130, 250)], gold, line=1.8, shine=0.5)
@@ -261,7 +274,8 @@ def drowned_bride():
         f.ink([(x, 46), (x, 62)], 1.1, gold)
         f.dot(x, 64, 2.2, "#c9523c", line=1.0)
     f.part("veilFront", (155, 22), "head")
-    f.solid(blob((128, 42), (154, 34), (182, 42), (196, 80), (186, 74), (178, 96), (166, 62), (146, 54), (126, 70), (118, 60)), red, op=0.75,
+    f.solid(blob((128, 42), (154, 34), (182, 42), (196, 80), (186, 74), (178, 96), (166, 62), (146, 54), (126, 70), (118, 60)),
+            red, op=0.75,
             shine=0.4)
     f.zoom()
     f.part("sleeveFront", (118, 130), "body")

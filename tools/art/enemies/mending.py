@@ -3,7 +3,7 @@ a living patch-stone, a bronze crane, the thunder roc that nests on the roof, an
 
 import math
 
-from pen import INK, SHINE, Figure, band, blob, curve, ellipse, limb, move, star, turn
+from pen import INK, SHINE, Figure, band, blob, curve, ellipse, limb, star, turn
 
 PLACE = "补天阁 (511)"
 SLATE = "#5d6878"
@@ -46,13 +46,17 @@ def crystal_golem():
     crystal(f, 38, 42, 32, -18)
     crystal(f, 52, 42, 22, 4, CRYSTAL_L)
     f.solid([(26, 50), (48, 42), (72, 48), (76, 70), (66, 90), (36, 90), (24, 72)], SLATE)
-    f.ink([(40, 56), (48, 66), (44, 78)], 1.2, SLATE_D)
+    # seams where crystal grows through the stone
+    f.ink([(40, 54), (48, 64), (44, 76), (50, 86)], 2.2, CRYSTAL)
+    f.ink([(40, 54), (48, 64), (44, 76), (50, 86)], 0.9, CRYSTAL_L)
+    f.ink([(66, 56), (60, 62)], 1.8, CRYSTAL)
     f.glow(58, 66, 10, CRYSTAL, 0.6)
     f.solid(star(58, 66, 7, 3, 4, rot=-90), CRYSTAL_L, line=1.2, shade=0, shine=0)
     f.part("head", (52, 46), "body")
     f.solid([(42, 44), (44, 30), (56, 26), (66, 32), (66, 44), (56, 48)], SLATE)
     f.glow(60, 36, 7, CRYSTAL, 0.8)
     f.solid([(52, 36), (66, 34), (66, 38), (52, 39)], CRYSTAL_L, line=1.2, shade=0, shine=0)
+    f.solid([(44, 33), (54, 32), (68, 29), (67, 33), (52, 35)], SLATE_D, line=1.3, shine=0)
     crystal(f, 50, 28, 12, -10)
     f.part("armFront", (34, 54), "body")
     f.solid([(26, 50), (42, 52), (48, 74), (34, 78)], SLATE)
@@ -78,7 +82,8 @@ def mending_stone():
     # a patch-stone of five colours, in bands, with the seam of its mending still bright
     outline = [(16, 50), (26, 26), (48, 18), (70, 28), (78, 52), (68, 76), (44, 84), (22, 74)]
     f.solid(outline, PEARL, line=2.0)
-    bands = [((16, 50), (26, 26), (36, 22), (30, 52), (20, 72)), ((30, 52), (36, 22), (48, 18), (50, 50), (40, 80), (22, 74), (20, 72)),
+    bands = [((16, 50), (26, 26), (36, 22), (30, 52), (20, 72)), ((30, 52), (36, 22), (48, 18), (50, 50), (40, 80), (22, 74),
+             (20, 72)),
              ((50, 50), (48, 18), (70, 28), (74, 40), (60, 56), (52, 82), (44, 84), (40, 80)),
              ((60, 56), (74, 40), (78, 52), (68, 76), (52, 82))]
     for band, col in zip(bands, (AZURE, CRIMSON, GOLD, JADE)):
@@ -155,7 +160,8 @@ def thunder_roc():
         f.ink(pts, width, "#fff0a0")
 
     f.part("wingBack", (126, 80), "body")
-    f.solid([(126, 80), (150, 40), (176, 14), (214, 4), (204, 16), (226, 18), (212, 30), (230, 38), (210, 46), (220, 58), (196, 60), (200, 72),
+    f.solid([(126, 80), (150, 40), (176, 14), (214, 4), (204, 16), (226, 18), (212, 30), (230, 38), (210, 46), (220, 58), (196,
+            60), (200, 72),
              (176, 76), (160, 96)], feather_d)
     for p in ((204, 16), (212, 30), (210, 46), (196, 60)):
         f.ink([(150, 74), p], 1.1, "#1f2944")
@@ -186,7 +192,8 @@ def thunder_roc():
     f.ink(curve((152, 60), (160, 58), (166, 62)), 2.4)
     f.eye(158, 64, 3.8, iris="#8fd8ff", pupil=0.4)
     f.part("wingFront", (104, 86), "body")
-    f.solid([(104, 86), (80, 52), (58, 24), (22, 10), (34, 22), (6, 28), (26, 38), (2, 50), (28, 54), (14, 68), (42, 68), (40, 84), (66, 82),
+    f.solid([(104, 86), (80, 52), (58, 24), (22, 10), (34, 22), (6, 28), (26, 38), (2, 50), (28, 54), (14, 68), (42, 68), (40,
+            84), (66, 82),
              (80, 104)], feather)
     for p in ((34, 22), (26, 38), (28, 54), (42, 68)):
         f.ink([(84, 82), p], 1.1, feather_d)
@@ -222,7 +229,8 @@ def sky_titan():
               ((190, 40), (206, 56), (220, 78), (196, 76), (182, 58))]
     for pts, col in zip(stones, FIVE):
         f.solid(list(pts), col, line=2.0, shine=0.6)
-    for a_, b_ in (((204, 14), (226, 40)), ((226, 40), (254, 50)), ((206, 56), (226, 40)), ((254, 50), (250, 74)), ((206, 56), (220, 78))):
+    for a_, b_ in (((204, 14), (226, 40)), ((226, 40), (254, 50)), ((206, 56), (226, 40)), ((254, 50), (250, 74)), ((206, 56),
+                   (220, 78))):
         f.ink([a_, b_], 2.4, seam)
     f.part("legBack", (170, 226), "body")
     boulder(174, 252, 24, 28, SLATE_D, 2)

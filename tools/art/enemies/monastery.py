@@ -42,7 +42,8 @@ def wooden_monk():
     f.solid(blob((24, 100), (44, 104), (64, 100), (62, 107), (26, 107)), "#5c4634", line=1.5, shine=0)
     f.part("body", (44, 86))
     f.solid(blob((26, 52), (44, 44), (62, 52), (66, 72), (64, 92), (44, 96), (24, 92), (22, 70)), WOOD)
-    f.solid([(28, 52), (44, 48), (58, 74), (60, 92), (50, 94), (40, 66)], ROBE_RED)
+    f.solid([(28, 52), (44, 48), (58, 74), (60, 92), (50, 94), (40, 66)], "#b8402c")
+    f.ink([(34, 52), (46, 72), (54, 92)], 1.0, "#e0b452")
     grain(f, 26, 62, 38, 90, 3)
     f.ink([(36, 60), (40, 72), (36, 80)], 1.3, "#3d2a1c")
     f.glow(38, 70, 8, HAUNT, 0.5)
@@ -57,12 +58,19 @@ def wooden_monk():
     for x, y in ((40, 20), (46, 19), (52, 21), (43, 25), (49, 25)):
         f.dot(x, y, 1.2, "#5c3e26")
     f.ink([(36, 17), (40, 28), (37, 36)], 1.3, "#3d2a1c")
-    f.glow(52, 32, 9, HAUNT, 0.7)
-    f.solid(ellipse(48, 32, 2.8, 1.6), "#e6dcff", line=1.0, shade=0, shine=0)
-    f.solid(ellipse(57, 32, 2.4, 1.5), "#e6dcff", line=1.0, shade=0, shine=0)
-    f.ink([(45, 28), (50, 29.5)], 1.4)
-    f.ink([(55, 29), (59, 28)], 1.4)
-    f.ink(curve((50, 41), (55, 39), (59, 41)), 1.2)
+    # carved sockets with the possessing light in them, a grimace cut into the wood
+    f.wash(ellipse(48, 31, 4.6, 3.4, rot=12), "#3d2a1c", 0.85)
+    f.wash(ellipse(57.5, 30.5, 3.8, 3.2, rot=-10), "#3d2a1c", 0.85)
+    f.glow(52, 31, 10, HAUNT, 0.75)
+    f.solid(ellipse(48.5, 31.5, 3.2, 2, rot=12), "#efe6ff", line=1.0, shade=0, shine=0)
+    f.solid(ellipse(57.5, 31, 2.6, 1.8, rot=-10), "#efe6ff", line=1.0, shade=0, shine=0)
+    f.dot(49.5, 31.8, 1.1, "#7a5ab8")
+    f.dot(58, 31.2, 0.9, "#7a5ab8")
+    f.ink([(43.5, 26), (51, 29)], 2.0)
+    f.ink([(55, 28.5), (60.5, 26.5)], 2.0)
+    f.solid(blob((47, 39), (54, 38), (60, 38.5), (58, 43), (50, 43.5)), "#3d2a1c", line=1.1, shade=0, shine=0)
+    for x in (50, 53.5, 57):
+        f.ink([(x, 38.6), (x, 42.8)], 0.8, "#d9b98a")
     f.part("armFront", (32, 56), "body")
     f.solid(limb([(32, 54), (34, 68), (46, 66)], [12, 10, 9]), WOOD)
     f.solid(blob((44, 58), (52, 58), (52, 70), (45, 70)), "#b38459", line=1.4)
@@ -108,7 +116,7 @@ def lantern_ghost():
 
 
 def rafter_centipede():
-    f = Figure(150, 86, (70, 82), "梁上蜈蚣", PLACE)
+    f = Figure(150, 96, (70, 82), "梁上蜈蚣", PLACE, shift=(0, 10))
     shell = "#7a3a2a"
     shell_l = "#a45236"
     leg = "#d98a3a"
@@ -117,7 +125,8 @@ def rafter_centipede():
         for dx in (-w * 0.3, w * 0.3):
             x = cx + dx
             if back:
-                f.solid(limb([(x, cy), (x + 4, cy + 10), (x + 1, cy + 20)], [3.2, 2.4, 1.2], cap=False), "#a86a34", line=1.0, shine=0)
+                f.solid(limb([(x, cy), (x + 4, cy + 10), (x + 1, cy + 20)], [3.2, 2.4, 1.2], cap=False), "#a86a34", line=1.0,
+                        shine=0)
             else:
                 f.solid(limb([(x, cy), (x - 5, cy + 10), (x - 3, cy + 21)], [3.4, 2.6, 1.2], cap=False), leg, line=1.0, shine=0)
 
@@ -144,7 +153,8 @@ def rafter_centipede():
     for (x, y) in ((92, 54), (100, 44)):
         legs(x, y + 2, 10, False)
         segment(x, y, 10, 8.5)
-    f.part("jaw", (114, 30), "head")
+    f.part("jaw", (118, 34), "head")
+    f.zoom(1.35, (106, 36))
     f.solid(limb([(110, 34), (122, 38), (130, 32), (128, 26)], [5, 4, 2.5, 1], cap=False), "#2b1d1a", line=1.2, shine=0)
     f.solid(limb([(116, 32), (128, 30), (134, 22), (130, 18)], [5, 4, 2.5, 1], cap=False), "#3b2622", line=1.2, shine=0)
     f.part("head", (106, 36), "neck")
@@ -154,13 +164,14 @@ def rafter_centipede():
     f.eye(112, 29, 2.4, iris="#f2763a")
     f.eye(118, 29, 2.0, iris="#f2763a")
     f.ink(curve((98, 32), (106, 30), (112, 33)), 0.9, "#8a3a2a")
+    f.zoom()
     return f
 
 
 def fallen_monk():
-    f = Figure(172, 188, (84, 184), "堕落武僧", PLACE, line=2.0)
-    robe = "#6f6a5c"
-    robe_d = "#565246"
+    f = Figure(172, 196, (84, 184), "堕落武僧", PLACE, line=2.0, shift=(0, 8))
+    robe = "#a07a42"
+    robe_d = "#7a5a30"
     skin = "#c99470"
     iron = "#56606a"
     f.part("sash", (76, 112), "body")
@@ -186,7 +197,7 @@ def fallen_monk():
     f.ink(curve((62, 84), (68, 104), (64, 122)), 1.3, robe_d)
     f.ink(curve((78, 80), (88, 100), (90, 124)), 1.3, robe_d)
     f.solid([(74, 58), (84, 56), (112, 104), (104, 108)], ROBE_RED, shine=0)
-    f.solid(blob((50, 108), (82, 104), (112, 108), (110, 118), (82, 116), (50, 120)), "#3d3a33", shine=0)
+    f.solid(blob((50, 108), (82, 104), (112, 108), (110, 118), (82, 116), (50, 120)), "#4a2f4e", shine=0)
     # prayer beads, big as walnuts
     for i in range(9):
         t = i / 8
@@ -204,21 +215,21 @@ def fallen_monk():
     f.solid(blob((100, 38), (108, 44), (102, 46)), skin, line=1.2, shine=0)
     f.ink(curve((92, 50), (98, 48), (102, 50)), 1.5)
     f.ink([(72, 26), (76, 40)], 1.4, "#8a3a2e")
-    f.part("weapon", (68, 86), "armFront")
-    # the ringed iron staff, held across the body
-    f.solid(limb([(38, 160), (100, 10)], [6, 6]), iron, line=1.8)
-    f.ink([(40, 154), (98, 14)], 1.0, "#8a96a0")
-    top = (104, 2)
-    f.solid(blob((96, 4), (102, -6), (112, -2), (112, 8), (104, 14)), "#c9a45c", line=1.8)
-    for a, r in ((-40, 9), (20, 9)):
-        c = turn([(top[0] + r, top[1] + 6)], a, top)[0]
+    f.part("weapon", (80, 88), "armFront")
+    # the ringed iron staff, held slanting forward
+    f.solid(limb([(30, 166), (128, 24)], [6, 6]), iron, line=1.8)
+    f.ink([(33, 160), (126, 28)], 1.0, "#8a96a0")
+    top = (132, 16)
+    f.solid(blob((124, 20), (128, 8), (138, 8), (142, 18), (134, 28)), "#c9a45c", line=1.8)
+    for a, r in ((-50, 10), (30, 10)):
+        c = turn([(top[0] + r, top[1] + 4)], a, top)[0]
         f.solid(ellipse(c[0], c[1], 5, 5, n=16), "#c9a45c", line=1.5, shade=0, shine=0)
         f.wash(ellipse(c[0], c[1], 3, 3, n=16), "#d9dcc4")
     f.part("armFront", (60, 70), "body")
-    f.solid(limb([(60, 68), (54, 90), (68, 88)], [24, 18, 15]), skin)
-    f.solid(band((55, 78), (55, 86), 18), robe_d, shine=0)
-    f.solid(ellipse(70, 86, 9, 8), skin)
-    f.ink([(66, 82), (74, 82)], 1.1, "#9a6a4a")
+    f.solid(limb([(60, 68), (58, 90), (76, 90)], [24, 18, 15]), skin)
+    f.solid(band((58, 80), (58, 88), 18), robe_d, shine=0)
+    f.solid(ellipse(80, 88, 9, 8), skin)
+    f.ink([(76, 84), (84, 84)], 1.1, "#9a6a4a")
     return f
 
 

@@ -227,8 +227,11 @@ def _inset(pts, depth_of):
 # ----- the figure
 
 class Figure:
-    def __init__(self, w, h, origin, name, place, line=1.6):
-        self.w, self.h, self.origin = w, h, origin
+    def __init__(self, w, h, origin, name, place, line=1.6, shift=(0, 0)):
+        # shift moves the whole drawing within its picture (pivots and feet too), to make room at an edge
+        self.shift = shift
+        self.w, self.h = w, h
+        self.origin = (origin[0] + shift[0], origin[1] + shift[1])
         self.name, self.place = name, place
         self.line = line
         self.tones = {}
@@ -242,10 +245,11 @@ class Figure:
         self.lens = None if s is None else (s, about)
 
     def _z(self, pts):
+        dx, dy = self.shift
         if not self.lens:
-            return pts
+            return [(x + dx, y + dy) for x, y in pts]
         s, (ox, oy) = self.lens
-        return [(ox + (x - ox) * s, oy + (y - oy) * s) for x, y in pts]
+        return [(ox + (x - ox) * s + dx, oy + (y - oy) * s + dy) for x, y in pts]
 
     def _zr(self, r):
         return r * self.lens[0] if self.lens else r
@@ -254,7 +258,7 @@ class Figure:
     def part(self, pid, pivot, parent=None):
         assert all(p[0] != pid for p in self.parts), pid
         self.cur = []
-        self.parts.append((pid, pivot, parent, self.cur))
+        self.parts.append((pid, (pivot[0] + self.shift[0], pivot[1] + self.shift[1]), parent, self.cur))
         return self
 
     def _add(self, s):
@@ -311,7 +315,8 @@ class Figure:
             def s1(nx, ny):
                 w = max(0.0, nx * LIGHT[0] + ny * LIGHT[1])
                 return a + h * max(0.0, (w - 0.55) / 0.45) ** 1.5
-            self._add(f'<path d="{path_d(_inset(pts, s0))}{path_d(_inset(pts, s1))}" fill="{SHINE}" fill-opacity="{SHINE_OPACITY}"/>')
+            rim = path_d(_inset(pts, s0)) + path_d(_inset(pts, s1))
+            self._add(f'<path d="{rim}" fill="{SHINE}" fill-opacity="{SHINE_OPACITY}"/>')
         if line:
             self._add(f'<path d="{path_d(edge)}" fill="none" stroke="{INK}" stroke-width="{_n(line) if line >= 1 else line}"/>')
 

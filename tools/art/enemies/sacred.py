@@ -92,7 +92,8 @@ def lotus_spirit():
         dx, dy = tx - bx, ty - by
         ln = math.hypot(dx, dy)
         nx, ny = -dy / ln * w / 2, dx / ln * w / 2
-        return blob((bx, by), (bx + dx * 0.45 + nx, by + dy * 0.45 + ny), (tx, ty), (bx + dx * 0.45 - nx, by + dy * 0.45 - ny), n=6)
+        return blob((bx, by), (bx + dx * 0.45 + nx, by + dy * 0.45 + ny), (tx, ty), (bx + dx * 0.45 - nx, by + dy * 0.45 - ny),
+                    n=6)
 
     f.part("rootBack", (48, 78), "body")
     f.solid(limb([(48, 76), (54, 84), (52, 92)], [5, 4, 3]), "#8a6a4a", line=1.2)
@@ -134,7 +135,7 @@ def lotus_spirit():
 
 
 def golden_wheel():
-    f = Figure(96, 96, (48, 92), "金轮灵", PLACE)
+    f = Figure(100, 96, (48, 92), "金轮灵", PLACE, shift=(3, 0))
     c = (48, 50)
     f.part("ribbons", (48, 50), "body")
     f.solid(limb([(40, 46), (24, 40), (10, 46), (2, 38)], [5, 4.5, 4, 3]), RED, line=1.2, shine=0)
@@ -164,7 +165,7 @@ def golden_wheel():
 
 
 def nine_tailed_fox():
-    f = Figure(210, 172, (110, 168), "九尾狐", PLACE, line=2.0)
+    f = Figure(222, 172, (110, 168), "九尾狐", PLACE, line=2.0, shift=(12, 0))
     fur = "#f4efe4"
     fur_d = "#d9d1c2"
     tip = "#f0a0a8"
@@ -226,7 +227,7 @@ def nine_tailed_fox():
 
 
 def six_tusked_elephant():
-    f = Figure(330, 280, (150, 276), "六牙白象", PLACE, line=2.6)
+    f = Figure(330, 286, (150, 276), "六牙白象", PLACE, line=2.6)
     hide = WHITE
     hide_d = WHITE_D
     cloth = "#b0373a"
@@ -240,10 +241,12 @@ def six_tusked_elephant():
     f.solid(limb([(204, 196), (210, 236), (210, 262)], [42, 36, 36]), hide_d)
     f.solid(band((210, 226), (210, 236), 38), "#c9a45c", shine=0)
     f.part("body", (150, 180))
-    f.solid(blob((46, 150), (60, 106), (110, 88), (180, 90), (228, 110), (244, 150), (230, 196), (180, 214), (110, 214), (60, 198)), hide)
+    f.solid(blob((46, 150), (60, 106), (110, 88), (180, 90), (228, 110), (244, 150), (230, 196), (180, 214), (110, 214), (60,
+            198)), hide)
     f.ink(curve((70, 180), (120, 198), (190, 196)), 1.6, hide_d)
     # a caparison of cloth and gold, with a jewel-throne on top
-    f.solid([(78, 100), (214, 100), (226, 176), (200, 168), (184, 184), (160, 170), (136, 186), (112, 170), (92, 182), (70, 170)], cloth)
+    f.solid([(78, 100), (214, 100), (226, 176), (200, 168), (184, 184), (160, 170), (136, 186), (112, 170), (92, 182), (70,
+            170)], cloth)
     f.solid([(78, 100), (214, 100), (216, 112), (76, 112)], GOLD, line=2.0, shine=0)
     for x, y in ((100, 150), (146, 150), (192, 148)):
         f.solid(star(x, y, 11, 5, 8, rot=0), GOLD, line=1.6, shade=0.5, shine=0)
@@ -272,7 +275,8 @@ def six_tusked_elephant():
     f.wash(blob((226, 112), (220, 136), (230, 154), (240, 140)), LOTUS, 0.6)
     f.part("tusksBack", (262, 146), "head")
     for dy, reach in ((0, 1.0), (13, 0.85), (26, 0.7)):
-        f.solid(limb([(258, 140 + dy), (258 + 30 * reach, 144 + dy * 0.7), (258 + 48 * reach, 126 + dy * 0.6)], [10, 7, 2]), "#e9e2cc",
+        f.solid(limb([(258, 140 + dy), (258 + 30 * reach, 144 + dy * 0.7), (258 + 48 * reach, 126 + dy * 0.6)], [10, 7, 2]),
+                "#e9e2cc",
                 line=1.8, shine=0)
     f.part("head", (236, 120), "body")
     f.solid(blob((220, 110), (238, 84), (268, 86), (284, 110), (282, 146), (266, 162), (240, 156), (224, 136)), hide)
@@ -287,7 +291,8 @@ def six_tusked_elephant():
     f.part("tusks", (266, 146), "head")
     # six tusks, three a side
     for dy, reach in ((0, 1.0), (14, 0.86), (28, 0.72)):
-        f.solid(limb([(262, 146 + dy), (262 + 34 * reach, 154 + dy * 0.7), (262 + 58 * reach, 132 + dy * 0.6)], [12, 9, 2.6]), "#fffbe6",
+        f.solid(limb([(262, 146 + dy), (262 + 34 * reach, 154 + dy * 0.7), (262 + 58 * reach, 132 + dy * 0.6)], [12, 9, 2.6]),
+                "#fffbe6",
                 line=1.8, shine=0)
         f.solid(band((266, 147 + dy), (274, 149 + dy), 12), GOLD, line=1.4, shine=0, shade=0)
     return f

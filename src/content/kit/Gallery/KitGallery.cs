@@ -25,6 +25,14 @@ public static class KitGallery
 
     public static void Register(Runtime runtime) => runtime.Scenes.Register(Key, _ => Build(runtime));
 
+    /// <summary>Gives the second field the keyboard with a word being composed, so the picture shows the caret and the composition.</summary>
+    public static void Compose(Runtime runtime)
+    {
+        if (runtime.Scenes.Find("Motto")?.GetComponent<InputField>() is not { } field) return;
+        EventSystem.For(runtime).SetSelected(field);
+        runtime.Input.Composition = "xing";
+    }
+
     static Sprite? Icon(Runtime runtime, string name) => runtime.Assets.Load<Sprite>("icons/" + name);
 
     static void Build(Runtime runtime)
@@ -124,7 +132,7 @@ public static class KitGallery
             Text = "寒潭底下埋了三百年，出鞘时剑脊仍结着薄霜。<color=#6fb39c>攻击 + 64</color>，<color=#e0775f>暴击 + 28</color>。",
         });
         Kit.Field(plate, new() { Name = "PlayerName", Placeholder = "输入道号", Limit = 8, Place = Place.At(24, 166, 182, 42) });
-        Kit.Field(plate, new() { Name = "Count", Text = "12", Numbers = true, Limit = 4, Place = Place.At(218, 166, 182, 42) });
+        Kit.Field(plate, new() { Name = "Motto", Text = "踏云", Limit = 8, Place = Place.At(218, 166, 182, 42) });
         Kit.Slider(plate, new() { Name = "Volume", Value = 0.6f, Place = Place.At(18, 218, 260, 30) });
         Kit.Text(plate, new() { Name = "VolumeText", Text = "音量 60", Style = TextStyles.LightMuted with { Size = 18 }, Wrap = false, Place = Place.At(290, 218, 110, 30) });
         Kit.Bar(plate, new() { Name = "Qi", Fill = 0.62f, Text = "83420 / 103967", Place = Place.At(24, 256, 376, 24) });

@@ -46,6 +46,7 @@ public static class MessageBoxes
             ShrinkTo = TextStyle.Smallest,
             Place = Place.Fill(textLeft, 40, 44, ButtonHeight + 44),
         });
+        const float buttonRow = ButtonHeight + 30;
 
         var one = Kit.Box(sheet, new() { Name = "OneObj", Place = Place.Bottom(26, ButtonWidth, ButtonHeight) });
         Kit.Button(one, new() { Name = "OkBtn", Text = ok, Main = true });
@@ -54,6 +55,7 @@ public static class MessageBoxes
         var okButton = Kit.Button(two, new() { Name = "OkBtn", Text = ok, Main = true, Place = Place.TopRight(0, 0, ButtonWidth, ButtonHeight) });
 
         root.AddComponent(new TipsObject { TipsContent = content, OneObj = one, TwoObj = two, TwoBtnOk = okButton, TwoBtnCannel = cancelButton });
+        root.AddComponent(new BoxFit { Sheet = sheet.GetComponent<UIRect>(), Text = content.Rect, OneObj = one, TwoObj = two, FullHeight = height, RowHeight = buttonRow, TextBottom = 14 });
         return root;
     }
 }

@@ -26,7 +26,7 @@ public static class Switch
         var leftText = Kit.Text(obj, new() { Name = "LeftText", Text = left, Style = TextStyles.Light, Align = TextAnchor.MiddleCenter, Wrap = false, Place = Place.Fill(knobSize + 8, 0, 10, 0) });
         var rightText = Kit.Text(obj, new() { Name = "RightText", Text = right, Style = TextStyles.Light, Align = TextAnchor.MiddleCenter, Wrap = false, Place = Place.Fill(10, 0, knobSize + 8, 0) });
         var knob = Kit.Box(rail, new() { Name = "Handle", Place = Place.Center(knobSize, knobSize) });
-        knob.AddComponent<RoundLook>();
+        knob.AddComponent<KnobLook>();
         obj.AddComponent(new Slider { HandleRect = knob.GetComponent<UIRect>(), MinValue = 0, MaxValue = 1 });
         var button = obj.AddComponent(new SliderButton { LeftText = leftText.Owner, RightText = rightText.Owner });
         rightText.Owner.SetActive(false);

@@ -22,7 +22,7 @@ public sealed partial class SeclectToobar
     public Animator? MailBtnAni;
     public Button? MailBtn;
 
-    protected override void OnWake() => MailBtn?.OnClick.AddListener(OnShowMailPane);
+    partial void WireMail() => MailBtn?.OnClick.AddListener(OnShowMailPane);
 
     /// <summary>The loot the last fight banked comes in once the bag is there.</summary>
     void HandOverFightLoot() => StartRoutine(HandOverLoot());

@@ -21,6 +21,7 @@ public sealed class InputField : Selectable, IPointerClickHandler, IUpdateSelect
     double repeatAt;
     CaretGraphic? caretGraphic;
     Label? textComponent;
+    TextAnchor? alignment;
 
     public Label? TextComponent
     {
@@ -42,6 +43,9 @@ public sealed class InputField : Selectable, IPointerClickHandler, IUpdateSelect
     public UIEvent<string> OnEndEdit { get; } = new();
 
     public bool IsFocused { get; private set; }
+
+    /// <summary>A field looks selected while it has the keyboard.</summary>
+    public override bool IsSelected { get => IsFocused || base.IsSelected; set => base.IsSelected = value; }
     /// <summary>Text the input method is composing, shown at the caret.</summary>
     public string Composition { get; private set; } = "";
 
@@ -93,6 +97,7 @@ public sealed class InputField : Selectable, IPointerClickHandler, IUpdateSelect
         IsFocused = true;
         caret = text.Length;
         Show();
+        Refresh();
     }
 
     public void OnDeselect()
@@ -100,6 +105,7 @@ public sealed class InputField : Selectable, IPointerClickHandler, IUpdateSelect
         IsFocused = false;
         Composition = "";
         Show();
+        Refresh();
         OnEndEdit.Invoke(text);
     }
 
@@ -188,7 +194,13 @@ public sealed class InputField : Selectable, IPointerClickHandler, IUpdateSelect
     public void Insert(string typed)
     {
         typed = Filter(typed);
-        if (CharacterLimit > 0) typed = Limit(typed, CharacterLimit - Count(text));
+        if (CharacterLimit > 0)
+        {
+            // A full field takes nothing more.
+            var room = CharacterLimit - Count(text);
+            if (room <= 0) return;
+            typed = Limit(typed, room);
+        }
         if (typed.Length == 0) return;
         Replace(caret, caret, typed);
     }
@@ -233,6 +245,10 @@ public sealed class InputField : Selectable, IPointerClickHandler, IUpdateSelect
         var shown = Composition.Length > 0 ? text[..caret] + Composition + text[caret..] : text;
         TextComponent.Text = shown;
         TextComponent.Underline = Composition.Length > 0 ? (caret, caret + Composition.Length) : null;
+        // A text wider than the field shows its end, where the caret is, rather than its start.
+        alignment ??= TextComponent.Align;
+        var tooWide = TextComponent.PreferredWidth > TextComponent.Rect.Rect.Width;
+        TextComponent.Align = tooWide ? (TextAnchor)((int)alignment.Value / 3 * 3 + 2) : alignment.Value;
         if (Placeholder is not null) Placeholder.Enabled = shown.Length == 0;
     }
 
