@@ -1,5 +1,9 @@
 using Cloudstep.Content.Kit;
 using Cloudstep.Content.Panes;
+using Cloudstep.Content.Scenes.Hub;
+using Cloudstep.Content.Scenes.Login;
+using Cloudstep.Content.Shell;
+using Cloudstep.Game;
 using Cloudstep.Platform;
 
 namespace Cloudstep.Content;
@@ -13,22 +17,42 @@ public static class GameEntry
     /// <summary>A screen the gallery pictures: a scene key and what to do once it is loaded (open a pane).</summary>
     public sealed record Screen(string Name, string Scene, Action<Runtime>? Prepare = null);
 
-    static readonly List<Action<Runtime>> registrations = [KitGallery.Register, CharacterPanes.Register];
-    static readonly List<Screen> screens = [new("kit", KitGallery.Key), .. CharacterGallery.Screens()];
+    static readonly List<Action<Runtime>> registrations = [KitGallery.Register, ShellContent.Register, CharacterPanes.Register];
+    // Scenes the game loads by their position in the scene list (the title first; a fight's exits load the loading
+    // scene by its position), each registering exactly one scene.
+    static readonly SortedList<int, Action<Runtime>> placed = new()
+    {
+        [(int)ScenesType.login] = LoginScene.Register,
+        [(int)ScenesType.Loading] = LoadingScene.Register,
+        [(int)ScenesType.Games] = HubScene.Register,
+    };
+    static readonly List<Screen> screens =
+        [new("kit", KitGallery.Key, KitGallery.Compose), .. ShellGallery.Screens(), .. TitleScreens.All, .. HubGallery.Screens(), .. CharacterGallery.Screens()];
 
     /// <summary>The scene the game opens with.</summary>
-    public static string FirstScene { get; set; } = KitGallery.Key;
+    public static string FirstScene { get; set; } = LoginScene.Key;
 
     public static IReadOnlyList<Screen> Screens => screens;
 
     /// <summary>Adds a content area's scenes (called by the area's own static set-up).</summary>
     public static void Add(Action<Runtime> register) => registrations.Add(register);
 
+    /// <summary>Adds a registration of one scene that must sit at <paramref name="position"/> in the scene list.</summary>
+    public static void AddAt(int position, Action<Runtime> register) => placed.Add(position, register);
+
     public static void AddScreen(Screen screen) => screens.Add(screen);
 
-    /// <summary>Registers every scene with the runtime.</summary>
+    /// <summary>Registers every scene with the runtime, then starts the shell (stored sound switch, toasts).</summary>
     public static void Install(Runtime runtime)
     {
-        foreach (var register in registrations) register(runtime);
+        var rest = new Queue<Action<Runtime>>(registrations);
+        foreach (var (position, register) in placed)
+        {
+            // Scenes without a place of their own fill the positions before a placed one, so it lands where it must.
+            while (runtime.Scenes.Keys.Count < position && rest.TryDequeue(out var next)) next(runtime);
+            register(runtime);
+        }
+        while (rest.TryDequeue(out var next)) next(runtime);
+        ShellStart.Install(runtime);
     }
 }

@@ -13,7 +13,8 @@ public static class Gallery
         {
             using var driver = new Driver(seed, scene: screen.Scene);
             screen.Prepare?.Invoke(driver.Runtime);
-            driver.Wait(0.5);
+            // Long enough for the first layout and pictures, short of the caret's first blink.
+            driver.Wait(0.4);
             var file = Path.Combine(folder, screen.Name + ".png");
             driver.Shot(file);
             written.Add(file);

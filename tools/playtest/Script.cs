@@ -5,7 +5,7 @@ namespace Cloudstep.Playtest;
 
 /// <summary>
 /// Runs a playtest script, one command a line: click NAME, type TEXT, key KEY [SECONDS], wait SECONDS,
-/// away SECONDS, restart, shot FILE.png, dump, see TEXT. Blank lines and lines starting with # are skipped.
+/// away SECONDS, restart, shot FILE.png [WIDTHxHEIGHT], dump, see TEXT. Blank lines and lines starting with # are skipped.
 /// Stops at the first line that fails.
 /// </summary>
 public static class Script
@@ -57,7 +57,7 @@ public static class Script
                 driver.Restart();
                 break;
             case "shot":
-                driver.Shot(Need(rest, "a file name"));
+                Shot(driver, Need(rest, "a file name"));
                 break;
             case "dump":
                 driver.Output.WriteLine(driver.Dump());
@@ -68,6 +68,21 @@ public static class Script
             default:
                 throw new DriverException($"unknown command \"{command}\"");
         }
+    }
+
+    // "shot FILE.png" pictures the canvas at its own size; "shot FILE.png 2560x1440" at another.
+    static void Shot(Driver driver, string rest)
+    {
+        var parts = rest.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        if (parts.Length == 1)
+        {
+            driver.Shot(parts[0]);
+            return;
+        }
+        var size = parts[1].Split('x');
+        if (parts.Length != 2 || size.Length != 2 || !int.TryParse(size[0], CultureInfo.InvariantCulture, out var w) || !int.TryParse(size[1], CultureInfo.InvariantCulture, out var h) || w is < 1 or > 8192 || h is < 1 or > 8192)
+            throw new DriverException("shot wants FILE.png [WIDTHxHEIGHT]");
+        driver.Shot(parts[0], w, h);
     }
 
     static string Need(string text, string what) => text.Length > 0 ? text : throw new DriverException("missing " + what);

@@ -106,6 +106,8 @@ public static partial class Kit
     {
         var obj = Make(parent, part, "Field");
         obj.AddComponent(new LacquerLook { Cut = 4 });
+        // A text longer than the field stays inside it.
+        obj.AddComponent<RectMask>();
         var field = obj.AddComponent(new InputField { CharacterLimit = part.Limit, ContentType = part.Numbers ? ContentType.IntegerNumber : ContentType.Standard });
         field.Placeholder = Text(obj, new() { Name = "Placeholder", Text = part.Placeholder, Style = TextStyles.LightMuted with { Size = 18 }, Wrap = false, Place = Place.Fill(14, 2, 14, 2) });
         field.TextComponent = Text(obj, new() { Name = "Text", Style = TextStyles.Light, Wrap = false, Literal = true, Place = Place.Fill(14, 2, 14, 2) });
@@ -156,7 +158,7 @@ public static partial class Kit
             RaycastTarget = false,
         });
         if (part.Text is { } figure)
-            Text(obj, new() { Name = "Value", Text = figure, Style = TextStyles.Count, Align = TextAnchor.MiddleCenter, Wrap = false, Place = Place.Fill(0, -6, 0, -6) });
+            Text(obj, new() { Name = "Value", Text = figure, Style = TextStyles.BarFigure, Align = TextAnchor.MiddleCenter, Wrap = false, Place = Place.Fill(0, -6, 0, -6) });
         return fill;
     }
 

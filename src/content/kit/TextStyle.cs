@@ -27,12 +27,14 @@ public static class TextStyles
     public static readonly TextStyle IconCaption = new(18, Palette.Light, Bold: true, Outline: Palette.Edge, OutlineWidth: 1.6f);
     /// <summary>A count in the corner of an item slot.</summary>
     public static readonly TextStyle Count = new(16, Palette.Light, Bold: true, Outline: Palette.Edge, OutlineWidth: 1.6f);
+    /// <summary>A figure written over a bar.</summary>
+    public static readonly TextStyle BarFigure = new(16, Palette.Light, Outline: Palette.Edge, OutlineWidth: 1.1f);
     /// <summary>Gains and progress figures.</summary>
     public static readonly TextStyle Gain = new(18, Palette.Jade);
     /// <summary>Why a list is empty.</summary>
     public static readonly TextStyle Empty = new(18, Palette.InkMuted);
 
     /// <summary>A text in a grade colour, with a thin outline of the opposite brightness so it reads on any ground.</summary>
-    public static TextStyle Graded(SKColor grade, float size = 20, bool bold = true) =>
-        new(size, grade, bold, Palette.Luminance(grade) > 0.55f ? Palette.Ink : Palette.Light, 1.1f);
+    public static TextStyle Graded(SKColor grade, float size = 20, bool bold = false) =>
+        new(size, grade, bold, Palette.Luminance(grade) > 0.55f ? Palette.Ink : Palette.Light, 0.9f);
 }

@@ -6,5 +6,6 @@ namespace Cloudstep.Game;
 internal static class GameLog
 {
     public static void Error(string text) => Runtime.Current?.Log.Error(text);
+    public static void Warning(string text) => Runtime.Current?.Log.Warning(text);
     public static void Info(string text) => Runtime.Current?.Log.Info(text);
 }

@@ -14,4 +14,8 @@ public static class PictureCache
     /// <summary>The picture of an SVG file, made on first request.</summary>
     public static VectorPicture Get(string path) =>
         pictures.GetOrAdd(System.IO.Path.GetFullPath(path), static p => new VectorPicture(p));
+
+    /// <summary>The picture of one part of an SVG file, drawn from <paramref name="document"/> (made on first request).</summary>
+    public static VectorPicture Part(string path, string part, Func<string> document) =>
+        pictures.GetOrAdd(System.IO.Path.GetFullPath(path) + "#" + part, _ => new VectorPicture(path, document()));
 }

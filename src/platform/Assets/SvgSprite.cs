@@ -21,6 +21,9 @@ public sealed class SvgSprite : Sprite
         return new SvgSprite(System.IO.Path.GetFileNameWithoutExtension(path), picture, pivot ?? new Vector2(0.5f, 0.5f));
     }
 
+    /// <summary>A sprite of a picture already in the cache, with its own name and pivot.</summary>
+    public static SvgSprite Of(string name, VectorPicture picture, Vector2 pivot) => new(name, picture, pivot);
+
     /// <summary>The shared picture behind this sprite (the same for every load of the file).</summary>
     public VectorPicture Picture => picture;
 

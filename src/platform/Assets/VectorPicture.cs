@@ -21,13 +21,16 @@ public sealed class VectorPicture
     readonly Lazy<SKRect> bounds;
     readonly Lazy<SKPicture?> parsed;
     readonly ConcurrentDictionary<int, Lazy<SKImage?>> images = new();
+    // The document itself when it is not read from the file (a part cut out of a figure).
+    readonly string? text;
     SKSvg? svg;
     string? fault;
     int paints;
 
-    internal VectorPicture(string path)
+    internal VectorPicture(string path, string? text = null)
     {
         Path = path;
+        this.text = text;
         bounds = new(ReadBounds, LazyThreadSafetyMode.ExecutionAndPublication);
         parsed = new(Parse, LazyThreadSafetyMode.ExecutionAndPublication);
     }
@@ -57,7 +60,8 @@ public sealed class VectorPicture
     {
         try
         {
-            using var reader = XmlReader.Create(Path, new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore, XmlResolver = null });
+            var settings = new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore, XmlResolver = null };
+            using var reader = text is null ? XmlReader.Create(Path, settings) : XmlReader.Create(new StringReader(text), settings);
             if (reader.MoveToContent() == XmlNodeType.Element && reader.LocalName == "svg")
             {
                 if (Length(reader.GetAttribute("width")) is { } w && Length(reader.GetAttribute("height")) is { } h) return new SKRect(0, 0, w, h);
@@ -92,7 +96,7 @@ public sealed class VectorPicture
         // A broken file is a content fault to report, not a reason to stop the game.
         try
         {
-            svg = SKSvg.CreateFromFile(Path);
+            svg = text is null ? SKSvg.CreateFromFile(Path) : SKSvg.CreateFromSvg(text);
             if (svg.Picture is null) fault ??= "it draws nothing";
             return svg.Picture;
         }

@@ -50,6 +50,8 @@ public abstract class Component
     protected internal virtual void AfterFrame() { }
     protected internal virtual void OnDisable() { }
     protected internal virtual void OnDestroy() { }
+    /// <summary>Called when the component's object is moved under another parent (or to the top of its scene).</summary>
+    protected internal virtual void OnParentChanged() { }
 
     public T? GetComponent<T>() where T : class => Owner.GetComponent<T>();
     public T AddComponent<T>() where T : Component, new() => Owner.AddComponent<T>();

@@ -28,8 +28,13 @@ public sealed class SceneManager
 
     internal Scene SceneForNewObjects => loading ?? ActiveScene;
 
-    /// <summary>Adds a scene to the end of the scene list.</summary>
-    public void Register(string key, Action<Scene> build) => list.Add((key, build));
+    /// <summary>Adds a scene to the end of the scene list; a key registered again keeps its place and takes the new builder.</summary>
+    public void Register(string key, Action<Scene> build)
+    {
+        var index = IndexOf(key);
+        if (index >= 0) list[index] = (key, build);
+        else list.Add((key, build));
+    }
 
     public IReadOnlyList<string> Keys => list.ConvertAll(static e => e.key);
 

@@ -77,6 +77,8 @@ public sealed class SceneObject
             SetSceneDeep(scene);
         }
         Transform.ParentChanged();
+        foreach (var c in components.ToArray())
+            if (!c.Destroyed) Runtime.Lifecycle.Guard(c, static x => x.OnParentChanged());
         if (keepWorld)
         {
             Transform.Position = world;

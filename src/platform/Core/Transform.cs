@@ -124,6 +124,9 @@ public sealed class Transform
 
     static long versions;
 
+    /// <summary>The newest version of any transform: unchanged means nothing anywhere has moved since it was read.</summary>
+    internal static long LatestVersion => Interlocked.Read(ref versions);
+
     // Versions come from one counter, so the largest in a chain changes whenever any link moves.
     internal void Invalidate()
     {

@@ -46,7 +46,6 @@ public sealed class Canvas : Component
             rect.SizeDelta = new Vector2(ScreenWidth, ScreenHeight);
         }
         EventSystem.For(Runtime);
-        foreach (var r in Owner.GetComponentsInChildren<UIRect>(true)) r.ForgetCanvas();
     }
 
     protected internal override void OnEnable() => InvalidateLayout();

@@ -5,17 +5,20 @@ using SkiaSharp;
 
 namespace Cloudstep.Platform.UI;
 
-/// <summary>Vertices (local units, y up) with colours, and triangles as triples of vertex indices.</summary>
+/// <summary>Vertices (local units, y up) with colours and texture coordinates, and triangles as triples of vertex indices.</summary>
 public sealed class Mesh
 {
     public List<Vector2> Positions { get; } = [];
     public List<SKColor> Colors { get; } = [];
+    /// <summary>Where each vertex falls in its picture, 0 to 1 across the picture's outer rectangle.</summary>
+    public List<Vector2> Uvs { get; } = [];
     public List<ushort> Triangles { get; } = [];
 
-    public int AddVertex(Vector2 position, SKColor color)
+    public int AddVertex(Vector2 position, SKColor color, Vector2 uv = default)
     {
         Positions.Add(position);
         Colors.Add(color);
+        Uvs.Add(uv);
         return Positions.Count - 1;
     }
 
@@ -30,19 +33,21 @@ public sealed class Mesh
     {
         Positions.Clear();
         Colors.Clear();
+        Uvs.Clear();
         Triangles.Clear();
     }
 }
 
 /// <summary>
 /// An element whose shape a subclass supplies as a mesh, rebuilt when the subclass says so or the rectangle
-/// changes. With a sprite, the picture shows through the mesh's triangles (tinted by the colour); without one,
-/// the triangles are filled with their vertex colours.
+/// changes or its colour does. With a sprite, the picture shows through the mesh's triangles (tinted by the colour);
+/// without one, the triangles are filled with their vertex colours, which carry the element's colour.
 /// </summary>
 public abstract class MeshGraphic : Graphic
 {
     readonly Mesh mesh = new();
     UIRectangle builtFor;
+    SKColor builtColor;
     bool dirty = true;
 
     public Sprite? Sprite { get; set; }
@@ -58,11 +63,12 @@ public abstract class MeshGraphic : Graphic
         get
         {
             var rect = Rect.Rect;
-            if (dirty || rect != builtFor)
+            if (dirty || rect != builtFor || Color != builtColor)
             {
                 mesh.Clear();
                 PopulateMesh(mesh, rect);
                 builtFor = rect;
+                builtColor = Color;
                 dirty = false;
             }
             return mesh;
@@ -76,7 +82,7 @@ public abstract class MeshGraphic : Graphic
         var points = m.Positions.Select(static p => new SKPoint(p.X, -p.Y)).ToArray();
         if (Sprite is null)
         {
-            var colors = m.Colors.Select(c => Multiply(c, Tint)).ToArray();
+            var colors = m.Colors.ToArray();
             using var paint = new SKPaint { IsAntialias = true };
             using var vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, points, null, colors, [.. m.Triangles]);
             canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
@@ -92,9 +98,6 @@ public abstract class MeshGraphic : Graphic
         Sprite.Draw(canvas, Rect.Rect.ToCanvas(), tint);
         canvas.Restore();
     }
-
-    static SKColor Multiply(SKColor a, SKColor b) =>
-        new((byte)(a.Red * b.Red / 255), (byte)(a.Green * b.Green / 255), (byte)(a.Blue * b.Blue / 255), (byte)(a.Alpha * b.Alpha / 255));
 
     public override bool HitTest(Vector2 world)
     {

@@ -10,6 +10,7 @@ namespace Cloudstep.Platform.UI;
 public sealed class UIRect : Component
 {
     Vector2 anchorMin = new(0.5f), anchorMax = new(0.5f), pivot = new(0.5f), anchoredPosition, sizeDelta = new(100);
+    // The canvas last told of a change, so that it hears when the element leaves it.
     Canvas? canvas;
 
     public Vector2 AnchorMin { get => anchorMin; set => Set(ref anchorMin, value); }
@@ -60,7 +61,7 @@ public sealed class UIRect : Component
     }
 
     /// <summary>The canvas this element is drawn on (the nearest one above it).</summary>
-    public Canvas? Canvas => canvas ??= Owner.GetComponentInParent<Canvas>();
+    public Canvas? Canvas => Owner.GetComponentInParent<Canvas>();
 
     /// <summary>The rectangle of the parent element, or null at the top of a tree.</summary>
     public UIRect? ParentRect => Owner.Parent?.GetComponent<UIRect>();
@@ -69,12 +70,16 @@ public sealed class UIRect : Component
     public void Invalidate()
     {
         if (Owner is null) return;
-        Canvas?.InvalidateLayout();
+        canvas = Canvas;
+        canvas?.InvalidateLayout();
     }
 
-    protected internal override void OnEnable()
+    protected internal override void OnEnable() => Invalidate();
+
+    // Both the canvas it leaves and the one it joins lay out again (a pane moved under another canvas).
+    protected internal override void OnParentChanged()
     {
-        canvas = null;
+        canvas?.InvalidateLayout();
         Invalidate();
     }
 
@@ -101,8 +106,6 @@ public sealed class UIRect : Component
     {
         Rect = new UIRectangle(-sizeDelta.X * pivot.X, -sizeDelta.Y * pivot.Y, sizeDelta.X, sizeDelta.Y);
     }
-
-    internal void ForgetCanvas() => canvas = null;
 
     void Set(ref Vector2 field, Vector2 value)
     {

@@ -11,6 +11,7 @@ public static class GlobalGame
         public ScenesType Scenes;
         public JoyStickType JoyStick;
         public bool InitlizaData;
+        public bool SceneRequestPending;
     }
 
     static readonly Shared<State> state = new(static () => new State());
@@ -30,6 +31,12 @@ public static class GlobalGame
     }
 
     public static JoyStickType JoyStick { get => state.Value.JoyStick; set => state.Value.JoyStick = value; }
+
+    /// <summary>
+    /// A scene change has been asked for and its loading scene has not yet handed over: a second request then is
+    /// ignored, so a double click starts one transition.
+    /// </summary>
+    public static bool SceneRequestPending { get => state.Value.SceneRequestPending; set => state.Value.SceneRequestPending = value; }
 
     /// <summary>Set by character creation, consumed by the loading scene.</summary>
     public static bool InitlizaData { get => state.Value.InitlizaData; set => state.Value.InitlizaData = value; }

@@ -104,9 +104,11 @@ public sealed partial class SaveAndLoad : Component
         current.Value = null;
     }
 
-    /// <summary>Stores the target scene and goes there through the loading scene.</summary>
+    /// <summary>Stores the target scene and goes there through the loading scene; ignored while another change is under way.</summary>
     public void OnSetLoadNextScenes(ScenesType scenes)
     {
+        if (GlobalGame.SceneRequestPending) return;
+        GlobalGame.SceneRequestPending = true;
         GlobalGame.ScenesName = scenes;
         Runtime.Scenes.LoadAsync(nameof(ScenesType.Loading));
     }

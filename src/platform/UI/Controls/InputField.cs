@@ -19,8 +19,19 @@ public sealed class InputField : Selectable, IPointerClickHandler, IUpdateSelect
     int caret;
     Key repeating;
     double repeatAt;
+    CaretGraphic? caretGraphic;
+    Label? textComponent;
+    TextAnchor? alignment;
 
-    public Label? TextComponent { get; set; }
+    public Label? TextComponent
+    {
+        get => textComponent;
+        set
+        {
+            textComponent = value;
+            Show();
+        }
+    }
     /// <summary>Shown while the field is empty ("输入名字").</summary>
     public Label? Placeholder { get; set; }
     /// <summary>The most characters the text may hold; 0 for no limit.</summary>
@@ -32,6 +43,9 @@ public sealed class InputField : Selectable, IPointerClickHandler, IUpdateSelect
     public UIEvent<string> OnEndEdit { get; } = new();
 
     public bool IsFocused { get; private set; }
+
+    /// <summary>A field looks selected while it has the keyboard.</summary>
+    public override bool IsSelected { get => IsFocused || base.IsSelected; set => base.IsSelected = value; }
     /// <summary>Text the input method is composing, shown at the caret.</summary>
     public string Composition { get; private set; } = "";
 
@@ -63,16 +77,19 @@ public sealed class InputField : Selectable, IPointerClickHandler, IUpdateSelect
     protected internal override void OnWake()
     {
         base.OnWake();
-        if (TextComponent is not null)
-        {
-            TextComponent.Literal = true;
-            TextComponent.Wrap = false;
-            var caretObject = new SceneObject("Caret");
-            caretObject.SetParent(TextComponent.Owner, false);
-            caretObject.AddComponent<UIRect>().Fill();
-            caretObject.AddComponent(new CaretGraphic { Field = this });
-        }
         Show();
+    }
+
+    // The caret is drawn by a child of the text, made once the field has its text and is in the scene.
+    void EnsureCaret()
+    {
+        if (caretGraphic is not null || TextComponent is null || Owner is null) return;
+        TextComponent.Literal = true;
+        TextComponent.Wrap = false;
+        var caretObject = new SceneObject("Caret");
+        caretObject.SetParent(TextComponent.Owner, false);
+        caretObject.AddComponent<UIRect>().Fill();
+        caretGraphic = caretObject.AddComponent(new CaretGraphic { Field = this });
     }
 
     public void OnSelect()
@@ -80,6 +97,7 @@ public sealed class InputField : Selectable, IPointerClickHandler, IUpdateSelect
         IsFocused = true;
         caret = text.Length;
         Show();
+        Refresh();
     }
 
     public void OnDeselect()
@@ -87,6 +105,7 @@ public sealed class InputField : Selectable, IPointerClickHandler, IUpdateSelect
         IsFocused = false;
         Composition = "";
         Show();
+        Refresh();
         OnEndEdit.Invoke(text);
     }
 
@@ -216,9 +235,14 @@ public sealed class InputField : Selectable, IPointerClickHandler, IUpdateSelect
     void Show()
     {
         if (TextComponent is null) return;
+        EnsureCaret();
         var shown = Composition.Length > 0 ? text[..caret] + Composition + text[caret..] : text;
         TextComponent.Text = shown;
         TextComponent.Underline = Composition.Length > 0 ? (caret, caret + Composition.Length) : null;
+        // A text wider than the field shows its end, where the caret is, rather than its start.
+        alignment ??= TextComponent.Align;
+        var tooWide = TextComponent.PreferredWidth > TextComponent.Rect.Rect.Width;
+        TextComponent.Align = tooWide ? (TextAnchor)((int)alignment.Value / 3 * 3 + 2) : alignment.Value;
         if (Placeholder is not null) Placeholder.Enabled = shown.Length == 0;
     }
 

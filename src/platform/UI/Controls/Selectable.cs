@@ -129,7 +129,7 @@ public sealed class ControlGroup : Component
     public bool Interactable { get; set; } = true;
 }
 
-/// <summary>Drawing helpers for looks that follow a control's state.</summary>
+/// <summary>For looks that follow the state of the control they sit on.</summary>
 public static class SelectLook
 {
     /// <summary>The state of the control on the graphic's object, or Normal when it has none.</summary>

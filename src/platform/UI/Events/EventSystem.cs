@@ -56,6 +56,7 @@ public sealed class EventSystem : IFrameSystem
     {
         if (phase != FramePhase.Input) return;
         var input = runtime.Input;
+        foreach (var canvas in Canvas.Roots(runtime)) canvas.EnsureLayout();
         var position = input.Pointer;
         pointer.Delta = lastPosition.X < 0 ? Vector2.Zero : position - lastPosition;
         lastPosition = position;

@@ -50,8 +50,7 @@ public static class Fonts
 
     public static bool Has(SKTypeface face, int codepoint)
     {
-        using var font = new SKFont(face);
-        return font.ContainsGlyph(codepoint);
+        return TextLayout.Font(face, 12, false).ContainsGlyph(codepoint);
     }
 
     static SKTypeface Find(SKFontStyle style)

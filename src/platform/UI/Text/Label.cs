@@ -34,7 +34,7 @@ public sealed class Label : Graphic, ILayoutListener
     public SKColor OutlineColor { get; set; } = SKColors.Transparent;
     public float OutlineWidth { get; set; }
     /// <summary>Grows or shrinks the rectangle's height to the wrapped text.</summary>
-    public bool AutoHeight { get => autoHeight; set { autoHeight = value; Rect.Invalidate(); } }
+    public bool AutoHeight { get => autoHeight; set { autoHeight = value; Owner?.GetComponent<UIRect>()?.Invalidate(); } }
     /// <summary>Draws a line under the visible characters from the first to the second index (text being composed).</summary>
     public (int from, int to)? Underline { get; set; }
 
@@ -132,7 +132,7 @@ public sealed class Label : Graphic, ILayoutListener
             foreach (var run in line.Runs)
             {
                 if (!outline) paint.Color = (run.Color ?? Tint).WithAlpha((byte)((run.Color?.Alpha ?? 255) * Tint.Alpha / 255));
-                using var font = TextLayout.Font(run.Face, run.Size, run.Bold);
+                var font = TextLayout.Font(run.Face, run.Size, run.Bold);
                 canvas.DrawText(run.Text, x + run.X, origin.Y + line.Baseline, SKTextAlign.Left, font, paint);
             }
         }

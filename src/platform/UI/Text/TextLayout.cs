@@ -37,12 +37,16 @@ public sealed class TextLayout
 
     sealed record Token(string Text, SKTypeface Face, float Size, bool Bold, SKColor? Color, float Width, int Start, bool Space, bool Newline);
 
-    public static SKFont Font(SKTypeface face, float size, bool bold)
+    static readonly System.Collections.Concurrent.ConcurrentDictionary<(SKTypeface, float, bool), SKFont> fonts = new();
+
+    /// <summary>The font of a face at a size, made once and shared: fonts are only read once made.</summary>
+    public static SKFont Font(SKTypeface face, float size, bool bold) => fonts.GetOrAdd((face, size, bold), static key =>
     {
+        var (face, size, bold) = key;
         var font = new SKFont(face, size) { Subpixel = true, Edging = SKFontEdging.Antialias, Hinting = SKFontHinting.None };
         if (bold && !face.IsBold) font.Embolden = true;
         return font;
-    }
+    });
 
     public static TextLayout Build(IReadOnlyList<TextSpan> spans, float size, bool bold, float maxWidth, float lineSpacing)
     {
@@ -83,7 +87,8 @@ public sealed class TextLayout
                 else if (Rune.IsWhiteSpace(rune))
                 {
                     EndWord();
-                    tokens.Add(Measure(" ", face, size, bold, span.Color, at, space: true));
+                    // A wide space keeps its width; every other space is drawn as a plain one.
+                    tokens.Add(Measure(rune.Value == '\u3000' ? text : " ", face, size, bold, span.Color, at, space: true));
                 }
                 else if (IsWordRune(rune))
                 {
@@ -124,7 +129,7 @@ public sealed class TextLayout
 
     static Token Measure(string text, SKTypeface face, float size, bool bold, SKColor? color, int start, bool space)
     {
-        using var font = Font(face, size, bold);
+        var font = Font(face, size, bold);
         return new Token(text, face, size, bold, color, font.MeasureText(text), start, space, false);
     }
 
@@ -178,7 +183,7 @@ public sealed class TextLayout
             }
         }
         float top = 0;
-        using var baseFont = Font(Fonts.Regular, baseSize, false);
+        var baseFont = Font(Fonts.Regular, baseSize, false);
         foreach (var tokensOfLine in lines)
         {
             while (tokensOfLine.Count > 0 && tokensOfLine[^1].Space) tokensOfLine.RemoveAt(tokensOfLine.Count - 1);
@@ -211,7 +216,7 @@ public sealed class TextLayout
 
     static float Cut(Token word, List<List<Token>> lines, float width, float maxWidth)
     {
-        using var font = Font(word.Face, word.Size, word.Bold);
+        var font = Font(word.Face, word.Size, word.Bold);
         var at = word.Start;
         foreach (var r in word.Text.EnumerateRunes())
         {
@@ -240,7 +245,7 @@ public sealed class TextLayout
             {
                 if (index > run.Start + run.Text.Length) continue;
                 var within = Math.Clamp(index - run.Start, 0, run.Text.Length);
-                using var font = Font(run.Face, run.Size, run.Bold);
+                var font = Font(run.Face, run.Size, run.Bold);
                 return (run.X + font.MeasureText(run.Text[..within]), line);
             }
             return (line.Width, line);
@@ -255,7 +260,7 @@ public sealed class TextLayout
         var bestDistance = MathF.Abs(x);
         foreach (var run in line.Runs)
         {
-            using var font = Font(run.Face, run.Size, run.Bold);
+            var font = Font(run.Face, run.Size, run.Bold);
             var i = 0;
             foreach (var r in run.Text.EnumerateRunes())
             {

@@ -1,0 +1,40 @@
+using Cloudstep.Content.Kit;
+using Cloudstep.Game;
+using Cloudstep.Platform;
+using Cloudstep.Platform.UI;
+
+namespace Cloudstep.Content.Scenes.Hub;
+
+using Kit = Cloudstep.Content.Kit.Kit;
+
+/// <summary>The row of place buttons at the bottom of the hub; the one of the pane shown is lit.</summary>
+public static class HubToolbar
+{
+    public static SeclectToobar Build(Runtime runtime, SceneObject canvas)
+    {
+        var stand = Kit.Plate(canvas, new() { Name = "ToolbarStand", Place = Place.Bottom(-14, 600, 72) });
+        stand.GetComponent<LacquerLook>()!.RaycastTarget = false;
+        var bar = Kit.Box(canvas, new() { Name = "SeclectToobar", Place = Place.Bottom(30, 520, 60) });
+        bar.AddComponent(new ListLayout { Flow = Flow.Horizontal, Spacing = 55, Stretch = true, Padding = new Padding(14, 0, 0, 0) });
+        var toolbar = bar.AddComponent<SeclectToobar>();
+        (string name, string icon, string caption, Action click, string pane)[] places =
+        [
+            ("BarBtn", "bag", "背包", toolbar.OnClcikBar, HubToolbarPanes.BarScence),
+            ("CaveBtn", "cave", "洞府", toolbar.OnClcikCave, HubToolbarPanes.CaveScence),
+            ("BattleBtn", "cultivate", "修炼", toolbar.OnClickBattle, HubToolbarPanes.BattleScence),
+            ("RuinsBtn", "ruins", "遗迹", toolbar.OnClickRuins, HubToolbarPanes.RuinsScence),
+            ("UintedBtn", "sect", "宗门", toolbar.OnClickUinted, HubToolbarPanes.UintedScence),
+        ];
+        var buttons = new List<(Button button, string pane)>();
+        foreach (var (name, icon, caption, click, pane) in places)
+        {
+            var button = Kit.IconButton(bar, new() { Name = name, Icon = HubHeader.Icon(runtime, icon), Caption = caption, OnClick = click, Place = Place.At(0, 0, 60, 60) });
+            buttons.Add((button, pane));
+        }
+        toolbar.ONSWITCHED += shown =>
+        {
+            foreach (var (button, pane) in buttons) button.IsSelected = pane == shown;
+        };
+        return toolbar;
+    }
+}

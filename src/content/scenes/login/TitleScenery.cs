@@ -1,0 +1,70 @@
+using Cloudstep.Content.Kit;
+using Ui = Cloudstep.Content.Kit.Kit;
+using Cloudstep.Platform;
+using Cloudstep.Platform.Assets;
+using Cloudstep.Platform.UI;
+
+namespace Cloudstep.Content.Scenes.Login;
+
+/// <summary>
+/// The title's landscape behind its controls: the backdrop, clouds and cranes drifting across the sky, mist
+/// bands crossing the foot of the peaks and motes of qi rising. Nothing in it takes the pointer.
+/// </summary>
+public static class TitleScenery
+{
+    public const string CanvasName = "Scenery";
+
+    public static SceneObject Build(Runtime runtime)
+    {
+        var canvas = Ui.Screen(CanvasName, sortOrder: -1);
+        Picture(runtime, canvas, "Backdrop", "backdrops/title", Place.Fill());
+        (string art, float x, float y, float w, float h, float speed, float alpha)[] clouds =
+        [
+            ("scenery/cloud-wisp-1", 80, 60, 420, 80, 9, 0.9f),
+            ("scenery/cloud-wisp-2", 760, 120, 380, 72, 6, 0.8f),
+            ("scenery/cloud-curl", 1040, 36, 260, 90, 7.5f, 0.7f),
+        ];
+        foreach (var (art, x, y, w, h, speed, alpha) in clouds)
+            Drifting(runtime, canvas, "Cloud", art, Place.At(x, y, w, h), new Drift { Speed = speed, Bob = 4, From = -w, To = Canvas.ScreenWidth + 40 }, alpha);
+        (float x, float y, float size, float beat, float offset, float speed)[] cranes =
+        [
+            (180, 150, 96, 1.05f, 0, 22), (300, 188, 64, 0.9f, 0.35f, 22), (-120, 110, 52, 0.8f, 0.6f, 17),
+        ];
+        foreach (var (x, y, size, beat, offset, speed) in cranes)
+        {
+            var crane = Drifting(runtime, canvas, "Crane", "scenery/crane-wings-up", Place.At(x, y, size * 1.5f, size), new Drift { Speed = speed, Bob = 10, BobSeconds = 5, From = -200, To = Canvas.ScreenWidth + 60 }, 1);
+            crane.AddComponent(new Flap { Up = Art(runtime, "scenery/crane-wings-up"), Down = Art(runtime, "scenery/crane-wings-down"), Beat = beat, Offset = offset });
+        }
+        (string art, float y, float speed, float alpha)[] mists =
+        [
+            ("scenery/mist-band-3", 360, -7, 0.75f), ("scenery/mist-band-1", 470, 11, 0.85f), ("scenery/mist-band-2", 575, -15, 0.95f),
+        ];
+        foreach (var (art, y, speed, alpha) in mists)
+            for (var copy = 0; copy < 2; copy++)
+                Drifting(runtime, canvas, "Mist", art, Place.At(copy * Canvas.ScreenWidth, y, Canvas.ScreenWidth, 160), new Drift { Speed = speed, Bob = 6, BobSeconds = 9, From = -Canvas.ScreenWidth, To = Canvas.ScreenWidth }, alpha);
+        (float x, float y, float offset)[] motes = [(210, 640, 0), (480, 600, 2.3f), (820, 660, 4.1f), (1010, 610, 1.2f), (650, 690, 5.6f), (1150, 650, 3.4f)];
+        foreach (var (x, y, offset) in motes)
+        {
+            var mote = Picture(runtime, canvas, "Mote", "scenery/qi-mote", Place.At(x, y, 30, 30));
+            mote.AddComponent(new Rise { Height = 220, Seconds = 8, Offset = offset });
+        }
+        return canvas;
+    }
+
+    static Sprite? Art(Runtime runtime, string key) => runtime.Assets.Load<Sprite>(key);
+
+    static SceneObject Picture(Runtime runtime, SceneObject canvas, string name, string art, Place place)
+    {
+        var obj = Ui.Box(canvas, new() { Name = name, Place = place });
+        obj.AddComponent(new Image { Sprite = Art(runtime, art), RaycastTarget = false });
+        return obj;
+    }
+
+    static SceneObject Drifting(Runtime runtime, SceneObject canvas, string name, string art, Place place, Drift drift, float alpha)
+    {
+        var obj = Picture(runtime, canvas, name, art, place);
+        obj.GetComponent<Image>()!.Color = SkiaSharp.SKColors.White.WithAlpha((byte)(255 * alpha));
+        obj.AddComponent(drift);
+        return obj;
+    }
+}
