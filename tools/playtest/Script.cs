@@ -5,7 +5,8 @@ namespace Cloudstep.Playtest;
 
 /// <summary>
 /// Runs a playtest script, one command a line: click NAME, type TEXT, key KEY [SECONDS], wait SECONDS,
-/// away SECONDS, restart, shot FILE.png [WIDTHxHEIGHT], dump, see TEXT. Blank lines and lines starting with # are skipped.
+/// away SECONDS, restart, shot FILE.png [WIDTHxHEIGHT], dump, see TEXT, saved SLOT (the slot's record file exists). Blank
+/// lines and lines starting with # are skipped.
 /// Stops at the first line that fails.
 /// </summary>
 public static class Script
@@ -64,6 +65,10 @@ public static class Script
                 break;
             case "see":
                 if (!driver.Sees(Need(rest, "the words to look for"))) throw new DriverException($"no text on screen shows \"{rest}\"");
+                break;
+            case "saved":
+                var slot = Need(rest, "a slot name");
+                if (!driver.Runtime.Saves.Exists(Cloudstep.Game.SlotFiles.SlotSaveFile(slot))) throw new DriverException($"the slot {slot} has no record file");
                 break;
             default:
                 throw new DriverException($"unknown command \"{command}\"");

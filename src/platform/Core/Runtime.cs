@@ -174,8 +174,10 @@ public sealed class Runtime : IDisposable
 
     void Run(FramePhase phase)
     {
-        foreach (var system in systems)
+        // By index: a system may be added while the others run (an animator's first play during a click).
+        for (var i = 0; i < systems.Count; i++)
         {
+            var system = systems[i];
             try
             {
                 system.Run(phase);

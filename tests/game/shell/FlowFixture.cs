@@ -1,3 +1,4 @@
+using Cloudstep.Content;
 using Cloudstep.Game;
 using Cloudstep.Platform;
 using Cloudstep.Tests.Content;
@@ -5,8 +6,8 @@ using Cloudstep.Tests.Content;
 namespace Cloudstep.Tests.Game.Shell;
 
 /// <summary>
-/// The game's own scene list (loading scene and shell templates) with stand-ins for the title, hub and fight,
-/// the save and data managers on kept objects, and a slot to play in.
+/// The game's own scene list (title, loading scene, hub and shell templates) with a stand-in for the fight, the
+/// save and data managers the title makes, and a slot to play in.
 /// </summary>
 public abstract class FlowFixture : ShellFixture
 {
@@ -14,13 +15,15 @@ public abstract class FlowFixture : ShellFixture
     /// <summary>Frames enough for any transition: the bar's hundred steps, the closing animation and the hand-over.</summary>
     protected const int TransitionFrames = 160;
 
-    protected FlowFixture() : base(installGame: true)
+    protected FlowFixture() : base(standInHub: false)
     {
         GameTextAssets.Source = new ContentFiles();
-        foreach (var scene in new[] { "login", "FightGames" }) runtime.Scenes.Register(scene, _ => new SceneObject(scene + "Root"));
+        GameEntry.Install(runtime);
+        runtime.Scenes.Register("FightGames", _ => new SceneObject("FightGamesRoot"));
+        // The title makes the save and data managers, as it does when the game starts.
         runtime.Scenes.Load("login");
-        Saves = new SceneObject(SaveAndLoad.ObjectName).AddComponent<SaveAndLoad>();
-        Data = new SceneObject("LoadDataManager").AddComponent<LoadDataManager>();
+        Saves = SaveAndLoad.instance!;
+        Data = LoadDataManager.Instance!;
         SaveAndLoad.SaveData = Slot;
         Frame();
     }

@@ -8,15 +8,13 @@ namespace Cloudstep.Tests.Game.Shell;
 public abstract class ShellFixture : GameTestBase
 {
     protected const double FrameSeconds = 1 / 60.0;
-    /// <summary>The small stand-in scene the popups are shown in.</summary>
-    protected const string SceneKey = "ShellTest";
 
-    /// <param name="installGame">Registers the game's own scenes first, so they hold their places in the scene list.</param>
-    protected ShellFixture(bool installGame = false)
+    /// <param name="standInHub">False leaves the scene list to the game's own scenes, whose positions count.</param>
+    protected ShellFixture(bool standInHub = true)
     {
-        if (installGame) Cloudstep.Content.GameEntry.Install(runtime);
-        runtime.Scenes.Register(SceneKey, _ => new SceneObject("Canvas").AddComponent(new Canvas()));
-        runtime.Scenes.Load(SceneKey);
+        if (!standInHub) return;
+        runtime.Scenes.Register("Games", _ => new SceneObject("Canvas").AddComponent(new Canvas()));
+        runtime.Scenes.Load("Games");
     }
 
     protected SceneObject Canvas => runtime.Scenes.Find("Canvas")!;

@@ -29,8 +29,8 @@ public static class BattlePane
         world.SetParent(root, false);
         Scenery.Backdrop(world, runtime, "backdrops/peak");
         Scenery.Mist(world, runtime, "FarMist", "scenery/mist-band-3", -40, 9, Scenery.Back, 20, 170);
-        Scenery.Crane(world, runtime, "Crane", 230, -62, 0.62f, 0.35f, 9);
-        Scenery.Crane(world, runtime, "CraneFar", 280, -44, 0.38f, 0.55f, 13);
+        Scenery.Crane(world, runtime, "Crane", 230, -62, 0.62f, 0.35f, 4);
+        Scenery.Crane(world, runtime, "CraneFar", 280, -44, 0.38f, 0.55f, 7);
         Scenery.Glow(world, runtime, "Halo", Seat + new Vector3(0, 140, 0), new Vector2(560, 560), HaloColor, Scenery.Ground, 0, 0.45f, 0.8f, 5.5f);
         Halo(world, runtime);
         Figure(world, runtime);

@@ -16,18 +16,16 @@ public static class HubGallery
         yield return new("hub-man-ready", HubScene.Key, r => Enter(r, man: true, level: 4, full: true));
         yield return new("hub-woman-mid", HubScene.Key, r => Enter(r, man: false, level: 12, full: false));
         yield return new("hub-woman-ready", HubScene.Key, r => Enter(r, man: false, level: 13, full: true));
+        yield return new("hub-level-up", HubScene.Key, r =>
+        {
+            Enter(r, man: true, level: 8, full: true);
+            r.Scenes.FindComponent<playerAddExp>()?.Upadd?.OnClick.Invoke();
+        });
         yield return new("hub-tribulation", HubScene.Key, r => Enter(r, man: false, level: 10, full: true));
         yield return new("hub-cave", HubScene.Key, r =>
         {
             Enter(r, man: true, level: 3, full: false);
-            // The toolbar opens its first panes when it starts; the cave is chosen after that.
-            r.Frame(1 / 60.0);
             SeclectToobar.Instance?.OnClcikCave();
-            if (HubPanes.Switcher is null)
-            {
-                r.Scenes.Find(GamesPrefab.BattleScence)?.SetActive(false);
-                Show(GamesPrefab.CaveScence);
-            }
         });
     }
 
@@ -47,8 +45,10 @@ public static class HubGallery
         info.lingshi = 12840;
         info.zishi = 36;
         GlobalGame.ScenesName = ScenesType.Games;
+        // A new visit of the hub starts with no panes made, as the loading scene leaves it.
+        ScenceMgr.Instance?.Destroy();
         runtime.Scenes.Load(HubScene.Key);
-        if (HubPanes.Switcher is null) Show(GamesPrefab.BattleScence);
+        runtime.Frame(1 / 60.0);
     }
 
     // Puts the next tick and the notice just before the picture is taken, so the "+N" shows in it.
@@ -59,10 +59,4 @@ public static class HubGallery
         if (Runtime.Current?.Scenes.FindComponent<playerAddExp>() is { } widget) widget.curTimer = (SaveAndLoad.instance?.info.WaitTimer ?? 0) - NoticeIn;
     }
 
-    // Until the pane manager is in the game, the gallery makes the pane itself under a holder of the pane's name.
-    static void Show(string key)
-    {
-        var holder = new SceneObject(key);
-        ResoureMgr.Instance.CreatAssetsObject(key, holder);
-    }
 }

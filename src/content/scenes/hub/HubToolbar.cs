@@ -17,15 +17,15 @@ public static class HubToolbar
         var bar = Kit.Box(canvas, new() { Name = "SeclectToobar", Place = Place.Bottom(30, 520, 60) });
         bar.AddComponent(new ListLayout { Flow = Flow.Horizontal, Spacing = 55, Stretch = true, Padding = new Padding(14, 0, 0, 0) });
         var toolbar = bar.AddComponent<SeclectToobar>();
-        (string name, string icon, string caption, Action click, string pane)[] places =
+        (string name, string icon, string caption, Action click, PaneName pane)[] places =
         [
-            ("BarBtn", "bag", "背包", toolbar.OnClcikBar, HubToolbarPanes.BarScence),
-            ("CaveBtn", "cave", "洞府", toolbar.OnClcikCave, HubToolbarPanes.CaveScence),
-            ("BattleBtn", "cultivate", "修炼", toolbar.OnClickBattle, HubToolbarPanes.BattleScence),
-            ("RuinsBtn", "ruins", "遗迹", toolbar.OnClickRuins, HubToolbarPanes.RuinsScence),
-            ("UintedBtn", "sect", "宗门", toolbar.OnClickUinted, HubToolbarPanes.UintedScence),
+            ("BarBtn", "bag", "背包", toolbar.OnClcikBar, PaneName.BarScence),
+            ("CaveBtn", "cave", "洞府", toolbar.OnClcikCave, PaneName.CaveScence),
+            ("BattleBtn", "cultivate", "修炼", toolbar.OnClickBattle, PaneName.BattleScence),
+            ("RuinsBtn", "ruins", "遗迹", toolbar.OnClickRuins, PaneName.RuinsScence),
+            ("UintedBtn", "sect", "宗门", toolbar.OnClickUinted, PaneName.UintedScence),
         ];
-        var buttons = new List<(Button button, string pane)>();
+        var buttons = new List<(Button button, PaneName pane)>();
         foreach (var (name, icon, caption, click, pane) in places)
         {
             var button = Kit.IconButton(bar, new() { Name = name, Icon = HubHeader.Icon(runtime, icon), Caption = caption, OnClick = click, Place = Place.At(0, 0, 60, 60) });

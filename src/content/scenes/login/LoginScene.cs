@@ -21,8 +21,6 @@ public static class LoginScene
         holder.AddComponent<SaveAndLoad>();
         holder.AddComponent<LoadDataManager>();
         TitleScenery.Build(runtime);
-        TitleSeams.Notice = NoticeBox.Notice;
-        TitleSeams.Message = NoticeBox.Message;
 
         var canvas = Ui.Screen(LoginCamera.CanvasName);
         var camera = new LoginCamera();

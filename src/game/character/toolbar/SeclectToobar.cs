@@ -7,44 +7,55 @@ namespace Cloudstep.Game;
 /// the hub starts it makes the sect and bag panes and then shows the cultivation pane, so that one is current and
 /// the other two are ready behind it.
 /// </summary>
-public sealed class SeclectToobar : Component
+public sealed partial class SeclectToobar : Component
 {
     /// <summary>The toolbar of the loaded hub, found by a scene search at each access.</summary>
     public static SeclectToobar? Instance => Runtime.Current?.Scenes.FindComponent<SeclectToobar>();
 
-    /// <summary>Raised after a toolbar switch with the holder name of the pane asked for (the buttons show which is on).</summary>
-    public Action<string>? ONSWITCHED;
+    /// <summary>Raised after every switch with the pane the manager shows (the buttons light the one that is on).</summary>
+    public Action<PaneName>? ONSWITCHED;
+
+    /// <summary>Refreshes the sect pane each time the toolbar brings it up; filled by the sect pane where it exists.</summary>
+    public static Action<SceneObject>? ONSECTPANESHOWN { get => sectShown.Value; set => sectShown.Value = value; }
+
+    static readonly Shared<Action<SceneObject>?> sectShown = new();
+
+    protected override void OnWake()
+    {
+        HubPanes.Switcher = new HubPaneSwitcher();
+        WireMail();
+    }
+
+    /// <summary>The mail button's wiring, which lives with the mail.</summary>
+    partial void WireMail();
 
     protected override void OnStart()
     {
+        ScenceMgr.GetInstance().OnShowScenceHander += Shown;
         OnClickUinted();
         OnClcikBar();
         OnClickBattle();
+        HandOverFightLoot();
     }
 
-    public void OnClickUinted() => Switch(GamesPrefab.UintedScence, HubToolbarPanes.UintedScence);
-
-    public void OnClcikBar() => Switch(GamesPrefab.BarScence, HubToolbarPanes.BarScence);
-
-    public void OnClickBattle() => Switch(GamesPrefab.BattleScence, HubToolbarPanes.BattleScence);
-
-    public void OnClcikCave() => Switch(GamesPrefab.CaveScence, HubToolbarPanes.CaveScence);
-
-    public void OnClickRuins() => Switch(GamesPrefab.RuinsScence, HubToolbarPanes.RuinsScence);
-
-    void Switch(string key, string pane)
+    protected override void OnDestroy()
     {
-        HubPanes.Switcher?.SwitchingScence(key, pane);
-        ONSWITCHED?.Invoke(pane);
+        if (ScenceMgr.Instance is { } panes) panes.OnShowScenceHander -= Shown;
     }
-}
 
-/// <summary>The holder names of the five toolbar panes, which the button routing relies on.</summary>
-public static class HubToolbarPanes
-{
-    public const string BarScence = "BarScence";
-    public const string BattleScence = "BattleScence";
-    public const string CaveScence = "CaveScence";
-    public const string RuinsScence = "RuinsScence";
-    public const string UintedScence = "UintedScence";
+    public void OnClickUinted()
+    {
+        var shown = ScenceMgr.GetInstance().SwitchingScence(GamesPrefab.UintedScence, PaneName.UintedScence);
+        if (shown is not null) ONSECTPANESHOWN?.Invoke(shown);
+    }
+
+    public void OnClcikBar() => ScenceMgr.GetInstance().SwitchingScence(GamesPrefab.BarScence, PaneName.BarScence);
+
+    public void OnClickBattle() => ScenceMgr.GetInstance().SwitchingScence(GamesPrefab.BattleScence, PaneName.BattleScence);
+
+    public void OnClcikCave() => ScenceMgr.GetInstance().SwitchingScence(GamesPrefab.CaveScence, PaneName.CaveScence);
+
+    public void OnClickRuins() => ScenceMgr.GetInstance().SwitchingScence(GamesPrefab.RuinsScence, PaneName.RuinsScence);
+
+    void Shown(PaneName pane) => ONSWITCHED?.Invoke(pane);
 }

@@ -9,6 +9,8 @@ public sealed partial class InstanceModel
         var bag = WorldSeams.Bag;
         if (bag is null && items.Count > 0) GameLog.Error("No bag takes the reward.");
         foreach (var item in items) bag?.addItem(item);
-        WorldSeams.RewardTips?.Invoke(ToolsUtil.SpliteColorName(items));
+        var names = ToolsUtil.SpliteColorName(items);
+        if (WorldSeams.RewardTips is { } tips) tips(names);
+        else if (ItemPopups.CurrentCanvas(Runtime) is { } canvas) ToolsUtil.ShowTips(canvas, names, System.Numerics.Vector3.Zero, TipsType.None);
     }
 }

@@ -126,6 +126,6 @@ public sealed class LoginCamera : Component
     void ShowSlots(string why)
     {
         SlotList?.SetActive(true);
-        if (login is not null) TitleSeams.Notice?.Invoke(login, why);
+        if (login is not null) ToolsUtil.ShowTips(login, why, System.Numerics.Vector3.Zero, TipsType.None);
     }
 }

@@ -194,7 +194,13 @@ public sealed class InputField : Selectable, IPointerClickHandler, IUpdateSelect
     public void Insert(string typed)
     {
         typed = Filter(typed);
-        if (CharacterLimit > 0) typed = Limit(typed, CharacterLimit - Count(text));
+        if (CharacterLimit > 0)
+        {
+            // A full field takes nothing more.
+            var room = CharacterLimit - Count(text);
+            if (room <= 0) return;
+            typed = Limit(typed, room);
+        }
         if (typed.Length == 0) return;
         Replace(caret, caret, typed);
     }

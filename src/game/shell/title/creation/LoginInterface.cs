@@ -136,12 +136,12 @@ public sealed class LoginInterface : Component
         var slot = CurrentSlot.Name;
         if (SlotPreview.StateOf(manager, slot) == SlotState.Damaged)
         {
-            TitleSeams.Notice?.Invoke(Owner, DamagedSlotNotice);
+            ToolsUtil.ShowTips(Owner, DamagedSlotNotice, Vector3.Zero, TipsType.None);
             return;
         }
         if (InitGamesInfo(manager))
         {
-            TitleSeams.Notice?.Invoke(Owner, NewCharacter.MissingNotice(manager.info));
+            ToolsUtil.ShowTips(Owner, NewCharacter.MissingNotice(manager.info), Vector3.Zero, TipsType.None);
             return;
         }
         SaveAndLoad.SaveData = slot;
@@ -152,10 +152,11 @@ public sealed class LoginInterface : Component
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Runtime.Log.Error($"The new game could not be saved into {slot}: {e.Message}");
-            TitleSeams.Message?.Invoke(Owner, SaveFailedMessage);
+            ToolsUtil.ShowTips(Owner, SaveFailedMessage, Vector3.Zero, TipsType.One);
             return;
         }
-        TitleSeams.HubController?.Invoke(manager.Owner);
+        // A later game of the process keeps its hub controller, which starts this game's timers now.
+        if (!InstanceModel.AddIfMissing(manager.Owner)) InstanceModel.Instance?.RaiseTimerInitEvents();
         manager.PreStartTime = (float)Runtime.Time.RealTime;
         GlobalGame.InitlizaData = true;
         if (LoginCamera.Instance is { } title) title.Leave();
