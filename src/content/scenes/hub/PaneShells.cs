@@ -7,7 +7,7 @@ namespace Cloudstep.Content.Scenes.Hub;
 using Kit = Cloudstep.Content.Kit.Kit;
 
 /// <summary>
-/// The bag, ruins and sect panes as the toolbar first reaches them: each shows its own place and its title, and
+/// The ruins and sect panes as the toolbar first reaches them: each shows its own place and its title, and
 /// is replaced by its full pane where that is built.
 /// </summary>
 public static class PaneShells
@@ -15,7 +15,6 @@ public static class PaneShells
     public static void Register(Runtime runtime)
     {
         var templates = runtime.Assets.Templates;
-        Add(templates, GamesPrefab.BarScence, runtime, "backdrops/peak", "背包", dim: true);
         Add(templates, GamesPrefab.RuinsScence, runtime, "backdrops/ruins-map", "遗迹", dim: false);
         Add(templates, GamesPrefab.UintedScence, runtime, "backdrops/sect-gate", "宗门", dim: false);
     }
