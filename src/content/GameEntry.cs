@@ -54,5 +54,6 @@ public static class GameEntry
         }
         while (rest.TryDequeue(out var next)) next(runtime);
         ShellStart.Install(runtime);
+        if (runtime.Video is LocalRewardedVideo video) Content.Services.VideoOverlay.Attach(runtime, video);
     }
 }

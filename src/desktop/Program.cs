@@ -76,6 +76,8 @@ public static class Program
             Preferences = preferences,
             OnlineClock = clock,
             Settings = options.Settings,
+            Video = new LocalRewardedVideo(),
+            Compliance = new LocalCompliance(),
         });
         log.Attach(runtime.Log);
         runtime.Log.Info($"data folder {folder.Path}, seed {runtime.Seed}, Chinese text in {fontFamily}");

@@ -51,7 +51,7 @@ public sealed class Driver : IDisposable
             saves = folder.OpenSaves();
             preferences = folder.OpenPreferences();
         }
-        var runtime = new Runtime(new RuntimeOptions { Seed = seed, WallClock = Clock, Saves = saves, Preferences = preferences });
+        var runtime = new Runtime(new RuntimeOptions { Seed = seed, WallClock = Clock, Saves = saves, Preferences = preferences, Video = new LocalRewardedVideo(), Compliance = new LocalCompliance() });
         runtime.Input.Clipboard = () => Clipboard;
         GameEntry.Install(runtime);
         runtime.Scenes.Load(scene ?? GameEntry.FirstScene);

@@ -10,8 +10,8 @@ using Kit = Cloudstep.Content.Kit.Kit;
 
 /// <summary>
 /// A stage for the character panes: the peak, a character, the hub controller, and two buttons that open the
-/// attribute pane and the tribulation pane as the hub does. The playtests and the gallery use it; the stage fills
-/// the pane switching, confirmations, toasts and bag with its own simple ones.
+/// attribute pane and the tribulation pane as the hub does, through the pane manager. The playtests and the gallery
+/// use it; until the game has its bag, the stage's bag is the record's bag list.
 /// </summary>
 public sealed class CharacterStage : Component
 {
@@ -20,7 +20,6 @@ public sealed class CharacterStage : Component
     const string Slot = "SaveData001";
 
     public bool Full { get; init; }
-    SceneObject? panes;
 
     public static void Register(Runtime runtime)
     {
@@ -46,12 +45,6 @@ public sealed class CharacterStage : Component
 
     protected override void OnStart()
     {
-        panes = new SceneObject("Panes");
-        var switcher = new StageSwitcher(panes);
-        HubPanes.Switcher = switcher;
-        CharacterShell.DestroyPane = switcher.DestroyPane;
-        CharacterShell.Confirm = (parent, text, _) => StageConfirm.Show(parent, text);
-        CharacterShell.Toast = (_, text, _, seconds) => StageToast.Show(text, seconds);
         WorldSeams.Bag ??= new StageBag();
 
         SaveAndLoad.SaveData = Slot;

@@ -13,8 +13,8 @@ public static class HubToolbar
 {
     public static SeclectToobar Build(Runtime runtime, SceneObject canvas)
     {
-        var stand = Kit.Plate(canvas, new() { Name = "ToolbarStand", Place = Place.Bottom(-14, 700, 72) });
-        stand.GetComponent<LacquerLook>()!.RaycastTarget = false;
+        // Wide enough for the five places and the mailbox.
+        Kit.Box(canvas, new() { Name = "ToolbarStand", Place = Place.Bottom(0, 780, 58) }).AddComponent<ToolbarStandLook>();
         var bar = Kit.Box(canvas, new() { Name = "SeclectToobar", Place = Place.Bottom(30, 620, 60) });
         bar.AddComponent(new ListLayout { Flow = Flow.Horizontal, Spacing = 55, Stretch = true, Padding = new Padding(14, 0, 0, 0) });
         var toolbar = bar.AddComponent<SeclectToobar>();
