@@ -14,18 +14,18 @@ public sealed class BagScriptTests
     }
 
     [Fact]
-    public void A_new_character_learns_a_fate_book_and_sells_the_next_from_the_bag()
+    public void A_new_character_sells_a_fate_item_from_the_bag_and_finds_the_mailbox_empty()
     {
         using var driver = new Driver(seed: 1) { Output = TextWriter.Null };
         Script.Run(driver, File.ReadLines(ScriptPath("new-character.play")).Where(l => !l.StartsWith("saved", StringComparison.Ordinal)));
         var info = SaveAndLoad.instance!.info;
         var stones = info.lingshi;
-        var books = info.myBag.Take(2).ToList();
+        var first = info.myBag[0];
 
         Script.Run(driver, File.ReadLines(ScriptPath("bag-first-visit.play")));
 
-        Assert.Single(info.AllSkillList.Values.SelectMany(s => s), s => s.SkillName == books[0].Name);
-        Assert.DoesNotContain(info.myBag, e => e.Name == books[0].Name || e.Name == books[1].Name);
-        Assert.Equal(stones + (ulong)(books[1].ItemLSPrice / 2), info.lingshi);
+        Assert.DoesNotContain(info.myBag, e => e.ItemID == first.ItemID && e.ItemAttr == first.ItemAttr);
+        Assert.Equal(stones + (ulong)(first.ItemLSPrice / 2), info.lingshi);
+        Assert.Empty(SeclectToobar.Instance!.MailItems);
     }
 }
