@@ -53,8 +53,15 @@ public static class ItemGallery
 
     static BagGrid? Cell(int index) => BagDisplayUi.Instance?.myBag?.Children[index].GetComponent<BagGrid>();
 
-    // A record with the bag given, the hub entered afresh for it, and the bag's pane shown.
     static void Bag(Runtime runtime, (int Id, int Count)[] carried)
+    {
+        EnterHub(runtime, carried);
+        SeclectToobar.Instance?.OnClcikBar();
+        runtime.Frame(1 / 60.0);
+    }
+
+    /// <summary>A playable record carrying the items given, and the hub entered afresh for it.</summary>
+    public static void EnterHub(Runtime runtime, IEnumerable<(int Id, int Count)> carried, uint level = 3)
     {
         if (SaveAndLoad.instance is null)
         {
@@ -69,8 +76,8 @@ public static class ItemGallery
         info.gender = 1;
         info.ImageStr = "man-2";
         info.StartFate = [new affixInfo(), new affixInfo(), new affixInfo()];
-        info.level = 3;
-        ToolsUtil.CalcLevelExp(3);
+        info.level = level;
+        ToolsUtil.CalcLevelExp(level);
         info.exp = info.Maxexp / 2;
         info.lingshi = 12840;
         info.zishi = 36;
@@ -82,14 +89,11 @@ public static class ItemGallery
             item.ItemIndex = info.myBag.Count + 1;
             info.myBag.Add(item);
         }
+        InstanceModel.AddIfMissing(SaveAndLoad.instance.Owner);
         GlobalGame.ScenesName = ScenesType.Games;
+        // Leaving the hub makes the pane manager forget its panes; entering it again makes them anew.
+        ScenceMgr.Instance?.Destroy();
         runtime.Scenes.Load(HubScene.Key);
-        runtime.Frame(1 / 60.0);
-        if (BagDisplayUi.Instance is null)
-        {
-            runtime.Scenes.Find(GamesPrefab.BattleScence)?.SetActive(false);
-            ResoureMgr.Instance.CreatAssetsObject(GamesPrefab.BarScence, new SceneObject(GamesPrefab.BarScence));
-        }
         runtime.Frame(1 / 60.0);
     }
 }

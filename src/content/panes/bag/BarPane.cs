@@ -35,7 +35,7 @@ public static class BarPane
         var grid = Kit.Grid(sheet, new()
         {
             Name = "Cells",
-            Place = Place.At(22, 38, 730, 382),
+            Place = Place.At(22, 40, 730, 366),
             Cell = new(CellSize, CellSize),
             Spacing = CellGap,
             Columns = Columns,
@@ -61,18 +61,18 @@ public static class BarPane
             AddVideoBtn = video,
         });
         sort.OnClick.AddListener(bag.SortMyBagItemList);
-        var note = Kit.Text(sheet, new()
+        var plaque = Kit.Box(sheet, new() { Name = "EmptyNote", Place = Place.At(90, 160, 590, 116) });
+        plaque.AddComponent(new Image { Color = Palette.Paper.WithAlpha(0xf0), CornerRadius = 10, RaycastTarget = false });
+        var note = Kit.Text(plaque, new()
         {
-            Name = "EmptyNote",
+            Name = "Why",
             Text = "背包里还没有东西。\n奇遇所得、遗迹战利品与坊市买下的货物都会放进这里。",
             Style = TextStyles.Empty with { Size = 20 },
             Align = TextAnchor.MiddleCenter,
-            LineSpacing = 1.4f,
-            Place = Place.At(60, 150, 650, 120),
+            LineSpacing = 1.5f,
+            Place = Place.Fill(12),
         });
-        note.Owner.AddComponent<Image>().Color = Palette.Paper.WithAlpha(0xe8);
-        note.Owner.SetSiblingIndex(int.MaxValue);
-        sheet.AddComponent(new EmptyBagNote { Bag = bag, Note = note });
+        sheet.AddComponent(new EmptyBagNote { Bag = bag, Note = plaque });
         return root;
     }
 

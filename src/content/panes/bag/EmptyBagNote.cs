@@ -1,6 +1,5 @@
 using Cloudstep.Game;
 using Cloudstep.Platform;
-using Cloudstep.Platform.UI;
 
 namespace Cloudstep.Content.Panes.Bag;
 
@@ -8,12 +7,12 @@ namespace Cloudstep.Content.Panes.Bag;
 public sealed class EmptyBagNote : Component
 {
     public BagDisplayUi? Bag { get; init; }
-    public Label? Note { get; init; }
+    public SceneObject? Note { get; init; }
 
     protected override void AfterFrame()
     {
         if (Bag is null || Note is null) return;
         var empty = Bag.CurrentItemID == 0;
-        if (Note.Owner.ActiveSelf != empty) Note.Owner.SetActive(empty);
+        if (Note.ActiveSelf != empty) Note.SetActive(empty);
     }
 }
