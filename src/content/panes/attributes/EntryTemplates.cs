@@ -36,6 +36,8 @@ public static class EntryTemplates
     public static SceneObject MagicItem()
     {
         var root = Root(GamesPrefab.MagicItem, 98, 116);
+        // The whole entry, its name too, takes the click.
+        root.AddComponent(new Image { Color = SkiaSharp.SKColors.Transparent });
         var well = Kit.Slot(root, new() { Name = "MagicWell", Place = Place.Top(0, 84, 84) });
         var icon = well.Owner.FindChild("Icon")!.GetComponent<Image>()!;
         icon.Enabled = true;
