@@ -20,9 +20,9 @@ public static class EntryTemplates
         well.Look.Frame = Palette.Gold;
         var icon = well.Owner.FindChild("Icon")!.GetComponent<Image>()!;
         icon.Enabled = true;
-        var name = Kit.Text(root, new() { Name = "SkillName", Style = TextStyles.Heading with { Size = 21 }, Wrap = false, ShrinkTo = 17, Place = Place.At(92, 10, 200, 30) });
-        var level = Kit.Text(root, new() { Name = "SkillCurLevel", Style = TextStyles.Body with { Size = 21, Bold = true, Color = Palette.Jade }, Align = TextAnchor.MiddleRight, Wrap = false, Place = Place.At(292, 10, 40, 30) });
-        Kit.Text(root, new() { Name = "SkillLevelLead", Text = "层", Style = TextStyles.BodyMuted, Wrap = false, Place = Place.At(336, 10, 24, 30) });
+        var name = Kit.Text(root, new() { Name = "SkillName", Style = TextStyles.Heading with { Size = 21 }, Wrap = false, ShrinkTo = 17, Place = Place.At(92, 10, 150, 30) });
+        var level = Kit.Text(root, new() { Name = "SkillCurLevel", Style = TextStyles.Body with { Size = 21, Bold = true, Color = Palette.Jade }, Align = TextAnchor.MiddleRight, Wrap = false, Place = Place.At(244, 10, 36, 30) });
+        Kit.Text(root, new() { Name = "SkillLevelLead", Text = "层", Style = TextStyles.BodyMuted, Wrap = false, Place = Place.At(284, 10, 24, 30) });
         var attr = Kit.Text(root, new() { Name = "SkillAttr", Style = TextStyles.BodyMuted, Align = TextAnchor.UpperLeft, LineSpacing = 1.2f, Place = Place.At(92, 50, SkillRowWidth - 104, 24) });
         attr.AutoHeight = true;
         var levelButton = Kit.Button(root, new() { Name = "LevelBtn", Text = "升级", Place = Place.TopRight(212, 8, 88, 40) });
@@ -53,7 +53,8 @@ public static class EntryTemplates
     {
         var root = Root(GamesPrefab.DanItem, 180, 46);
         root.AddComponent(new LacquerLook { Cut = 6 });
-        root.AddComponent<Button>();
+        var button = root.AddComponent<Button>();
+        button.OnClick.AddListener(() => ChooseOne(root));
         Kit.Text(root, new() { Name = "Caption", Text = "丹方", Style = TextStyles.Caption with { Size = 19 }, Align = TextAnchor.MiddleCenter, Wrap = false, ShrinkTo = TextStyle.Smallest, Place = Place.Fill(8, 2, 8, 2) });
         return root;
     }
@@ -69,6 +70,14 @@ public static class EntryTemplates
         var max = Kit.Text(root, new() { Name = "DanMaxNum", Style = TextStyles.Body with { Size = 20 }, Wrap = false, Place = Place.At(346, 0, 70, 48) });
         root.AddComponent(new Game.DanInfo { DanName = name, DanNumber = number, DanMaxNum = max });
         return root;
+    }
+
+    /// <summary>Marks the grade button just pressed as the chosen one among its siblings.</summary>
+    static void ChooseOne(SceneObject chosen)
+    {
+        if (chosen.Parent is not { } row) return;
+        foreach (var other in row.Children)
+            if (other.GetComponent<Button>() is { } b) b.IsSelected = other == chosen;
     }
 
     static SceneObject Root(string name, float width, float height)
