@@ -21,7 +21,7 @@ static class SectBookTowerTemplate
     public static SceneObject Build(Runtime runtime)
     {
         var root = SectParts.Interior(runtime, GamesPrefab.SectBookTowerScence, "sect-books", "librarian");
-        var (sheet, close) = SectParts.Sheet(root, "藏经阁", Place.At(420, 116, 800, 506));
+        var (sheet, close) = SectParts.Sheet(root, "藏经阁", Place.At(392, 116, 776, 506));
         var top = Floor(sheet, "TopFloor", "镇派", "宗门秘传", 32);
         var rows = Kit.Box(sheet, new() { Name = "RandomBookAll", Place = Place.Fill(0, 128, 0, 0) });
         for (var i = 0; i < Floors.Length; i++)
@@ -51,7 +51,7 @@ static class SectBookTowerTemplate
         Kit.Text(tag, new() { Name = "Floor", Text = title, Style = TextStyles.Title with { Size = 22, Color = Palette.GoldLight }, Align = TextAnchor.MiddleCenter, Wrap = false, Place = Place.Band(6, 32) });
         Kit.Text(tag, new() { Name = "Who", Text = who, Style = TextStyles.LightMuted, Align = TextAnchor.MiddleCenter, Wrap = false, ShrinkTo = 16, Place = Place.Band(38, 26, 4, 4) });
         var shelf = Kit.Box(row, new() { Name = "Shelf", Place = Place.Fill(116, 0, 0, 0) });
-        shelf.AddComponent(new ListLayout { Flow = Flow.Horizontal, Spacing = 6 });
+        shelf.AddComponent(new ListLayout { Flow = Flow.Horizontal, Spacing = 2 });
         return (row, shelf);
     }
 }

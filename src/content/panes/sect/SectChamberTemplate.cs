@@ -13,8 +13,8 @@ static class SectChamberTemplate
 {
     public static SceneObject Build(Runtime runtime)
     {
-        var root = SectParts.Interior(runtime, GamesPrefab.SectCloseChamberScence, "sect-chamber", "deacon");
-        var (sheet, close) = SectParts.Sheet(root, "闭关室", Place.At(420, 128, 800, 486));
+        var root = SectParts.Interior(runtime, GamesPrefab.SectCloseChamberScence, "sect-chamber", SaveAndLoad.instance?.info.gender == 2 ? "stand-woman" : "stand-man");
+        var (sheet, close) = SectParts.Sheet(root, "闭关室", Place.At(392, 128, 776, 486));
         Kit.Text(sheet, new()
         {
             Name = "Story",
@@ -25,7 +25,7 @@ static class SectChamberTemplate
         });
         var chamber = new SectClosePane();
         var (lingButton, lingMult) = Option(runtime, sheet, SectClosePane.LingSBtnName, "灵石闭关", "spirit-stone", chamber.PriceLS.ToString(CultureInfo.InvariantCulture), 44);
-        var (ziButton, ziMult) = Option(runtime, sheet, SectClosePane.ZiSBtnName, "紫晶闭关", "purple-stone", chamber.PriceZS.ToString(CultureInfo.InvariantCulture), 412);
+        var (ziButton, ziMult) = Option(runtime, sheet, SectClosePane.ZiSBtnName, "紫晶闭关", "purple-stone", chamber.PriceZS.ToString(CultureInfo.InvariantCulture), 398);
 
         var progress = SectParts.Progress(sheet, "LoadTimer", Place.Band(390, 34, 44, 44));
         var left = Kit.Text(progress.Owner, new() { Name = "LoadText", Style = TextStyles.Body with { Bold = true }, Align = TextAnchor.MiddleCenter, Wrap = false, Place = Place.Bottom(-38, 240, 30) });
@@ -45,7 +45,7 @@ static class SectChamberTemplate
     // One way in: a lacquer card with its multiplier large, its price and the button that starts the period.
     static (Button, Label) Option(Runtime runtime, SceneObject sheet, string buttonName, string title, string icon, string price, float x)
     {
-        var card = Kit.Plate(sheet, new() { Name = buttonName + "Card", Place = Place.At(x, 116, 344, 210) });
+        var card = Kit.Plate(sheet, new() { Name = buttonName + "Card", Place = Place.At(x, 116, 334, 210) });
         Kit.Text(card, new() { Name = "Title", Text = title, Style = TextStyles.Title with { Color = Palette.GoldLight }, Align = TextAnchor.MiddleCenter, Wrap = false, Place = Place.Band(12, 32) });
         Kit.Text(card, new() { Name = "Times", Text = "经验 ×", Style = TextStyles.Light with { Size = 22 }, Align = TextAnchor.MiddleRight, Wrap = false, Place = Place.At(40, 52, 120, 56) });
         var mult = Kit.Text(card, new() { Name = buttonName == SectClosePane.LingSBtnName ? "LingSMult" : "ZiSMult", Text = "1", Style = TextStyles.Title with { Size = 40, Color = Palette.JadeLight }, Wrap = false, Place = Place.At(166, 50, 150, 56) });

@@ -37,7 +37,7 @@ public static class SectGallery
                 record.CurRewardInfo = sect.CurRandomTask[0];
                 sect.CurRandomTask.RemoveAt(0);
                 record.StartReward = true;
-                record.RewardAddTime = 1800;
+                record.RewardAddTime = record.CurRewardInfo.TaskTimer / 3;
             });
             if (r.Scenes.Find(SectTaskTowerPane.RewardTask)?.GetComponent<Toggle>() is { } tab) tab.IsOn = true;
         });
@@ -70,7 +70,9 @@ public static class SectGallery
         info.exp = info.Maxexp / 2;
         info.lingshi = 12840;
         info.zishi = 36;
-        info.SectUpdateCurTimer = 32400;
+        info.SectUpdateTimer = 32400;
+        info.SectUpdateCurTimer = 27725;
+        info.SectItemAllTimer = 21600;
         info.SelectSects = data.GetRandomSectInfoItem(info.level);
         if (joined)
         {

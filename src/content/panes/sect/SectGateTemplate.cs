@@ -83,7 +83,9 @@ static class SectGateTemplate
         check.AddComponent(new CheckLook { RaycastTarget = false });
         var name = Kit.Text(card, new() { Name = "SectName", Text = "", Style = TextStyles.Title with { Color = Palette.GoldLight }, Wrap = false, ShrinkTo = 18, Place = Place.At(66, 14, 640, 34) });
         var story = Kit.Text(card, new() { Name = "SectContent", Text = "", Style = TextStyles.Light, Align = TextAnchor.UpperLeft, Place = Place.At(66, 54, 660, 76) });
-        card.AddComponent(new SectItem { SectName = name, SectContent = story });
+        var standing = Kit.Text(card, new() { Name = "Standing", Style = TextStyles.LightMuted with { Color = Palette.GoldLight }, Align = TextAnchor.MiddleRight, Wrap = false, Place = Place.TopRight(24, 14, 260, 34) });
+        var row = card.AddComponent(new SectItem { SectName = name, SectContent = story });
+        card.AddComponent(new OfferStanding { Row = row, Text = standing });
     }
 
     static SceneObject Joined(Runtime runtime, SceneObject canvas, SceneObject choice)
@@ -91,20 +93,20 @@ static class SectGateTemplate
         var half = Kit.Box(canvas, new() { Name = "JoinSectPane" });
         foreach (var (button, caption, x, y, w, h) in Buildings) Building(half, button, caption, x, y, w, h);
 
-        var plate = Kit.Plate(half, new() { Name = "SectPlate", Place = Place.At(318, 418, 644, 196) });
+        var plate = Kit.Plate(half, new() { Name = "SectPlate", Place = Place.At(318, 396, 644, 222) });
         var camp = Kit.Box(plate, new() { Name = "CampSeal", Place = Place.At(18, 16, 44, 44) });
         camp.AddComponent(new RoundLook { RaycastTarget = false });
         var campText = Kit.Text(camp, new() { Name = "SectCamp", Style = TextStyles.Title with { Size = 22, Color = Palette.GoldLight }, Align = TextAnchor.MiddleCenter, Wrap = false });
         var name = Kit.Text(plate, new() { Name = "SectName", Style = TextStyles.Title with { Color = Palette.GoldLight }, Wrap = false, ShrinkTo = 18, Place = Place.At(74, 18, 300, 40) });
-        var story = Kit.Text(plate, new() { Name = "SectContent", Style = TextStyles.Light with { Size = 17 }, Align = TextAnchor.UpperLeft, ShrinkTo = 16, LineSpacing = 1.15f, Place = Place.At(20, 70, 380, 112) });
+        var story = Kit.Text(plate, new() { Name = "SectContent", Style = TextStyles.Light with { Size = 17 }, Align = TextAnchor.UpperLeft, ShrinkTo = 16, LineSpacing = 1.15f, Place = Place.At(20, 66, 390, 146) });
 
         var points = SectParts.Balance(runtime, plate, "PointsPlate", "contribution", "贡献", Place.TopRight(16, 16, 220, 40));
         var currency = SectParts.Balance(runtime, plate, "CurrencyPlate", "sect-currency", "宗门币", Place.TopRight(16, 62, 220, 40));
-        Kit.Text(plate, new() { Name = "RefreshCaption", Text = "宝库藏经刷新", Style = TextStyles.LightMuted, Wrap = false, Place = Place.TopRight(118, 106, 116, 30) });
-        var refresh = Kit.Text(plate, new() { Name = "TimerUpdate", Text = "06:00:00", Style = TextStyles.Light, Align = TextAnchor.MiddleRight, Wrap = false, Place = Place.TopRight(16, 106, 100, 30) });
-        var back = Kit.Button(plate, new() { Name = PlayerJoinSectPane.QuitSectBtn, Text = "返回", Place = Place.TopRight(130, 142, 104, 42) });
+        Kit.Text(plate, new() { Name = "RefreshCaption", Text = "宝库藏经刷新", Style = TextStyles.LightMuted, Wrap = false, Place = Place.TopRight(118, 118, 116, 30) });
+        var refresh = Kit.Text(plate, new() { Name = "TimerUpdate", Text = "06:00:00", Style = TextStyles.Light, Align = TextAnchor.MiddleRight, Wrap = false, Place = Place.TopRight(16, 118, 100, 30) });
+        var back = Kit.Button(plate, new() { Name = PlayerJoinSectPane.QuitSectBtn, Text = "返回", Place = Place.TopRight(130, 162, 104, 44) });
         back.Owner.AddComponent<InstanceModelBtn>();
-        var leave = Kit.Button(plate, new() { Name = "ExitOkBtn", Text = "退出宗门", Main = true, Place = Place.TopRight(16, 142, 108, 42) });
+        var leave = Kit.Button(plate, new() { Name = "ExitOkBtn", Text = "退出宗门", Main = true, Place = Place.TopRight(16, 162, 108, 44) });
 
         half.AddComponent(new PlayerJoinSectPane
         {
@@ -136,5 +138,18 @@ static class SectGateTemplate
         area.AddComponent<InstanceModelBtn>();
         var ribbon = Kit.Box(area, new() { Name = "Label", Place = Place.Bottom(-20, Math.Max(112, caption.Length * 24 + 40), 40) });
         Kit.Ribbon(ribbon, new() { Text = caption, Place = Place.Fill() }).Owner.Parent!.GetComponent<LacquerLook>()!.RaycastTarget = false;
+    }
+}
+
+/// <summary>An offer's camp and the sect's level beside its name.</summary>
+sealed class OfferStanding : Component
+{
+    public SectItem Row = null!;
+    public Label Text = null!;
+
+    protected override void OnFrame()
+    {
+        var sect = Row.ItemInfo;
+        Text.Text = sect.IsNullOrEmpty() ? "" : (sect.SectCamp == 1 ? "正道" : "邪道") + " · 宗门 " + sect.SectLevel.ToString(System.Globalization.CultureInfo.InvariantCulture) + " 级";
     }
 }

@@ -14,7 +14,7 @@ static class SectHallTemplate
     public static SceneObject Build(Runtime runtime)
     {
         var root = SectParts.Interior(runtime, GamesPrefab.SectHallScence, "sect-hall", "elder");
-        var (sheet, close) = SectParts.Sheet(root, "宗门大殿", Place.At(420, 128, 800, 486));
+        var (sheet, close) = SectParts.Sheet(root, "宗门大殿", Place.At(392, 128, 776, 486));
 
         var name = Kit.Text(sheet, new() { Name = "SectName", Style = TextStyles.Heading with { Size = 26 }, Align = TextAnchor.MiddleCenter, Wrap = false, Place = Place.Band(36, 40, 40, 40) });
         var info = Kit.Box(sheet, new() { Name = "Standing", Place = Place.Band(86, 96, 40, 40) });
@@ -27,10 +27,10 @@ static class SectHallTemplate
 
         Kit.Text(sheet, new() { Name = "LadderCaption", Text = "晋升职位 · 所需贡献", Style = TextStyles.Heading with { Size = 20 }, Wrap = false, Place = Place.Band(198, 30, 40, 40) });
         var ladder = Kit.Box(sheet, new() { Name = "PostAllBtn", Place = Place.Band(236, 220, 40, 40) });
-        ladder.AddComponent(new GridLayout { CellSize = new(170, 96), Columns = 4, Spacing = 12 });
+        ladder.AddComponent(new GridLayout { CellSize = new(164, 96), Columns = 4, Spacing = 12 });
         foreach (var type in Enum.GetValues<PostType>().Where(static p => p != PostType.None))
         {
-            var rung = Kit.Button(ladder, new() { Name = type.ToString(), Text = ToolsUtil.GetCurrentPostTypeFormString(type), Place = Place.At(0, 0, 170, 96) });
+            var rung = Kit.Button(ladder, new() { Name = type.ToString(), Text = ToolsUtil.GetCurrentPostTypeFormString(type), Place = Place.At(0, 0, 164, 96) });
             var caption = rung.Owner.FindChild("Caption")!.GetComponent<UIRect>()!;
             Place.Fill(10, 10, 10, 44).ApplyTo(caption);
             var need = SectHallPane.PostPoints[(int)type - 1];
@@ -39,7 +39,19 @@ static class SectHallTemplate
             Kit.Text(cost, new() { Name = "Points", Text = need.ToString(CultureInfo.InvariantCulture), Style = TextStyles.LightMuted with { Color = Palette.GoldLight }, Wrap = false, Place = Place.Fill(46, 0, 0, 0) });
         }
 
+        ladder.AddComponent<CurrentPostMark>();
         root.AddComponent(new SectHallPane { SectName = name, CurrentPost = post, CurrentSalary = salary, PostAllBtn = ladder, SalaryBtn = collect, QuitHallBtn = close });
         return root;
+    }
+}
+
+/// <summary>Marks the rung of the player's post on the ladder, so the next step up reads at a glance.</summary>
+sealed class CurrentPostMark : Component
+{
+    protected override void OnFrame()
+    {
+        var post = SaveAndLoad.instance?.info.PlayerSect.PostName.ToString();
+        foreach (var child in Owner.Children)
+            if (child.GetComponent<Button>() is { } rung) rung.IsSelected = child.Name == post;
     }
 }

@@ -13,7 +13,7 @@ static class SectTaskTowerTemplate
     public static SceneObject Build(Runtime runtime)
     {
         var root = SectParts.Interior(runtime, GamesPrefab.SectTaskTowerScence, "sect-tasks", "deacon");
-        var (sheet, close) = SectParts.Sheet(root, "任务楼", Place.At(420, 116, 800, 506));
+        var (sheet, close) = SectParts.Sheet(root, "任务楼", Place.At(392, 116, 776, 506));
         var tabs = Kit.Tabs(sheet, new()
         {
             Name = "DailyAndRewardGroup",
@@ -27,7 +27,7 @@ static class SectTaskTowerTemplate
         daily.AddComponent(new DailyTaskPane { TaskAllItem = dailyList.Content, TaskPrefab = TaskRowTemplates.DailyKey });
 
         var reward = Kit.Box(sheet, new() { Name = "RewardTaskPane", Place = Place.Fill(0, 86, 0, 0) });
-        var offers = Kit.List(reward, new() { Name = "OfferList", Spacing = 8, EmptyText = "今日的悬赏都已接下，明日再来。", Place = Place.Fill(26, 0, 328, 16) });
+        var offers = Kit.List(reward, new() { Name = "OfferList", Spacing = 8, EmptyText = "今日的悬赏都已接下，明日再来。", Place = Place.Fill(26, 0, 330, 16) });
         Kit.Text(reward, new() { Name = "NoTask", Text = "尚未接取悬赏任务", Style = TextStyles.Empty, Align = TextAnchor.MiddleCenter, Place = Place.TopRight(26, 0, 288, 404) });
         var current = Kit.Plate(reward, new() { Name = "ExecuteRewardTask", Place = Place.TopRight(26, 0, 288, 404) });
         Kit.Text(current, new() { Name = "Heading", Text = "当前悬赏", Style = TextStyles.LightMuted, Align = TextAnchor.MiddleCenter, Wrap = false, Place = Place.Band(10, 24) });

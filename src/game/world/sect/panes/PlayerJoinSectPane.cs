@@ -58,6 +58,7 @@ public sealed class PlayerJoinSectPane : Component, IPlayerJoinSectPane
         if (SectName is not null) SectName.Text = PlayerSect.SectName;
         if (SectContent is not null) SectContent.Text = string.Format(CultureInfo.InvariantCulture, "【{0}】\n{1}", PlayerSect.SectName, PlayerSect.SectBackContent);
         ShowBalances(record);
+        OnSectItemUpdateTimer(record.SectItemAllCurTimer);
     }
 
     // The balances follow the record: a purchase, a collected award or a promotion shows at once.

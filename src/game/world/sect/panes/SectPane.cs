@@ -65,6 +65,7 @@ public sealed class SectPane : Component, ISectPane
         foreach (var toggle in Toggles())
             if (toggle.IsOn && toggle.GetComponent<SectItem>() is { } row) SeclectItem = Copy(row.GetCurrentInfo());
         TimerUpdate();
+        OnSectUpdateTimer(record.SectUpdateCurTimer);
     }
 
     public void TimerUpdate()
