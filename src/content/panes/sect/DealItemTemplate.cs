@@ -19,7 +19,7 @@ static class DealItemTemplate
         root.AddComponent(new Image { Color = new SKColor(0x0c, 0x13, 0x17, 0x88) });
         var sheet = Kit.Sheet(root, new() { Name = "Sheet", Place = Place.Center(560, 430, 0, 20) });
         Kit.Ribbon(sheet, new() { Text = "购买" });
-        var close = Kit.Close(sheet, new() { Name = "Close" });
+        var close = Kit.Close(sheet, new() { Name = "QuitDealBtn" });
 
         var slot = Kit.Slot(sheet, new() { Name = "Slot", Place = Place.At(36, 40, 84, 84) });
         slot.Button.Enabled = false;

@@ -21,7 +21,7 @@ static class SectBookTowerTemplate
     public static SceneObject Build(Runtime runtime)
     {
         var root = SectParts.Interior(runtime, GamesPrefab.SectBookTowerScence, "sect-books", "librarian");
-        var (sheet, close) = SectParts.Sheet(root, "藏经阁", Place.At(392, 116, 776, 506));
+        var (sheet, close) = SectParts.Sheet(root, "藏经阁", "QuitBookTBtn", Place.At(392, 116, 776, 506));
         var top = Floor(sheet, "TopFloor", "镇派", "宗门秘传", 32);
         var rows = Kit.Box(sheet, new() { Name = "RandomBookAll", Place = Place.Fill(0, 128, 0, 0) });
         for (var i = 0; i < Floors.Length; i++)

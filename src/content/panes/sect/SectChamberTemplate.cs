@@ -14,7 +14,7 @@ static class SectChamberTemplate
     public static SceneObject Build(Runtime runtime)
     {
         var root = SectParts.Interior(runtime, GamesPrefab.SectCloseChamberScence, "sect-chamber", SaveAndLoad.instance?.info.gender == 2 ? "stand-woman" : "stand-man");
-        var (sheet, close) = SectParts.Sheet(root, "闭关室", Place.At(392, 128, 776, 486));
+        var (sheet, close) = SectParts.Sheet(root, "闭关室", "QuitCloseBtn", Place.At(392, 128, 776, 486));
         Kit.Text(sheet, new()
         {
             Name = "Story",

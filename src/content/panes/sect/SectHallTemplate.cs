@@ -14,7 +14,7 @@ static class SectHallTemplate
     public static SceneObject Build(Runtime runtime)
     {
         var root = SectParts.Interior(runtime, GamesPrefab.SectHallScence, "sect-hall", "elder");
-        var (sheet, close) = SectParts.Sheet(root, "宗门大殿", Place.At(392, 128, 776, 486));
+        var (sheet, close) = SectParts.Sheet(root, "宗门大殿", "QuitHallBtn", Place.At(392, 128, 776, 486));
 
         var name = Kit.Text(sheet, new() { Name = "SectName", Style = TextStyles.Heading with { Size = 26 }, Align = TextAnchor.MiddleCenter, Wrap = false, Place = Place.Band(36, 40, 40, 40) });
         var info = Kit.Box(sheet, new() { Name = "Standing", Place = Place.Band(86, 96, 40, 40) });

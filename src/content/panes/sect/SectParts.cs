@@ -33,11 +33,11 @@ static class SectParts
     }
 
     /// <summary>The interior's paper sheet with its title, and the close button on its corner that destroys the building.</summary>
-    public static (SceneObject Sheet, Button Close) Sheet(SceneObject root, string title, Place place)
+    public static (SceneObject Sheet, Button Close) Sheet(SceneObject root, string title, string closeName, Place place)
     {
         var sheet = Kit.Sheet(root, new() { Name = "Sheet", Place = place });
         Kit.Ribbon(sheet, new() { Text = title });
-        var close = Kit.Close(sheet, new() { Name = "Close" });
+        var close = Kit.Close(sheet, new() { Name = closeName });
         return (sheet, close);
     }
 

@@ -13,7 +13,7 @@ static class SectTaskTowerTemplate
     public static SceneObject Build(Runtime runtime)
     {
         var root = SectParts.Interior(runtime, GamesPrefab.SectTaskTowerScence, "sect-tasks", "deacon");
-        var (sheet, close) = SectParts.Sheet(root, "任务楼", Place.At(392, 116, 776, 506));
+        var (sheet, close) = SectParts.Sheet(root, "任务楼", "QuitTaskBtn", Place.At(392, 116, 776, 506));
         var tabs = Kit.Tabs(sheet, new()
         {
             Name = "DailyAndRewardGroup",
