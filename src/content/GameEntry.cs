@@ -27,7 +27,10 @@ public static class GameEntry
         [(int)ScenesType.Games] = HubScene.Register,
     };
     static readonly List<Screen> screens =
-        [new("kit", KitGallery.Key, KitGallery.Compose), .. ShellGallery.Screens(), .. TitleScreens.All, .. HubGallery.Screens(), .. CharacterGallery.Screens(), .. ItemGallery.Screens()];
+        [
+            new("kit", KitGallery.Key, KitGallery.Compose), .. ShellGallery.Screens(), .. TitleScreens.All, .. HubGallery.Screens(),
+            .. CharacterGallery.Screens(), .. ItemGallery.Screens(), .. Panes.Sect.SectGallery.Screens(),
+        ];
 
     /// <summary>The scene the game opens with.</summary>
     public static string FirstScene { get; set; } = LoginScene.Key;

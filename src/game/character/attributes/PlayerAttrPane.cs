@@ -3,7 +3,7 @@ using Cloudstep.Platform;
 namespace Cloudstep.Game;
 
 /// <summary>Sits on the attribute pane's object so the hub's world finds the open pane; hands every call to the pane's logic.</summary>
-public sealed class PlayerAttrPane : Component, IPlayerAttrPane, IEquipUnloader
+public sealed class PlayerAttrPane : Component, IPlayerAttrPane
 {
     static PlayerAttrUiManage Logic => PlayerAttrUiManage.Instance;
 
