@@ -33,15 +33,15 @@ public static class ExchangePanel
             var (name, give, get) = Rows[i];
             var row = Row(sheet, "Row" + name, RowTop + i * RowHeight);
             Figure(row, "spirit-stone", give, 0);
-            PaneArt.Picture(row, "Arrow", PaneArt.Icon("arrow-right"), Place.At(150, 16, 28, 28));
-            Figure(row, "purple-stone", get, 190);
+            PaneArt.Picture(row, "Arrow", PaneArt.Icon("arrow-right"), Place.At(140, 16, 26, 28));
+            Figure(row, "purple-stone", get, 172);
             buttons.Add(Kit.Button(row, new() { Name = name, Text = "兑换", Place = Place.TopRight(0, 5, 110, 50) }));
         }
         var video = Row(sheet, "RowVideo", RowTop + Rows.Length * RowHeight);
         PaneArt.Picture(video, "Video", PaneArt.Icon("video"), Place.At(2, 10, 40, 40));
-        Kit.Text(video, new() { Name = "VideoLead", Text = "看一段影像", Style = TextStyles.Body, Wrap = false, Place = Place.At(50, 10, 100, 40) });
-        PaneArt.Picture(video, "Arrow", PaneArt.Icon("arrow-right"), Place.At(150, 16, 28, 28));
-        Figure(video, "purple-stone", "10", 190);
+        Kit.Text(video, new() { Name = "VideoLead", Text = "看一段影像", Style = TextStyles.Body with { Size = 17 }, Wrap = false, Place = Place.At(46, 10, 92, 40) });
+        PaneArt.Picture(video, "Arrow", PaneArt.Icon("arrow-right"), Place.At(140, 16, 26, 28));
+        Figure(video, "purple-stone", "10", 172);
         buttons.Add(Kit.Button(video, new() { Name = BusinessPane.VideoBtn, Text = "观看", Main = true, Place = Place.TopRight(0, 5, 110, 50) }));
         return sheet;
     }
@@ -52,6 +52,6 @@ public static class ExchangePanel
     static void Figure(SceneObject row, string icon, string amount, float x)
     {
         PaneArt.Picture(row, "Icon" + icon + x, PaneArt.Icon(icon), Place.At(x, 12, 36, 36));
-        Kit.Text(row, new() { Name = "Amount" + x, Text = amount, Style = TextStyles.Body with { Size = 20 }, Wrap = false, Place = Place.At(x + 40, 10, 110, 40) });
+        Kit.Text(row, new() { Name = "Amount" + x, Text = amount, Style = TextStyles.Body with { Size = 20 }, Wrap = false, Place = Place.At(x + 40, 10, x < 100 ? 96 : 46, 40) });
     }
 }

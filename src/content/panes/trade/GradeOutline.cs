@@ -7,12 +7,12 @@ namespace Cloudstep.Content.Panes.Trade;
 /// <summary>A name in a grade colour on paper: the pale grades get a dark rim, the dark ones a paper rim, so every grade reads.</summary>
 public static class GradeOutline
 {
-    const float PaleAbove = 0.55f;
+    const float PaleAbove = 0.7f;
 
     public static void Apply(Label label, SKColor grade)
     {
         var pale = Palette.Luminance(grade) > PaleAbove;
         label.OutlineColor = pale ? Palette.Ink : Palette.Paper;
-        label.OutlineWidth = pale ? 1.1f : 1.4f;
+        label.OutlineWidth = pale ? 0.8f : 1.4f;
     }
 }
