@@ -8,7 +8,7 @@ namespace Cloudstep.Game;
 /// The sect pane of the toolbar: while the player has no sect, the offered sects with the join button, the paid
 /// re-roll and the countdown to the next free refresh; in a sect, the joined half instead.
 /// </summary>
-public sealed class SectPane : Component, ISectPane
+public sealed class SectPane : Component, ISectPane, ISectPaneRefresh
 {
     /// <summary>The re-roll price below level 40, and the step it grows by every 20 levels from there.</summary>
     public const uint BasePrice = 1000;
@@ -41,7 +41,6 @@ public sealed class SectPane : Component, ISectPane
     protected override void OnWake()
     {
         instance.Value = this;
-        SeclectToobar.ONSECTPANESHOWN = static shown => shown.GetComponentInChildren<SectPane>()?.OnUpdateSectPane();
         AddSectBtn?.OnClick.AddListener(OnAddSectBtn);
         if (DicSectBtn is { } roll) roll.OnClick.AddListener(() => OnUpdateSectItem(roll));
         foreach (var toggle in Toggles()) toggle.OnValueChanged.AddListener(on => OnSectItemSeclet(on, toggle));
