@@ -51,7 +51,7 @@ public sealed class Driver : IDisposable
             saves = folder.OpenSaves();
             preferences = folder.OpenPreferences();
         }
-        var runtime = new Runtime(new RuntimeOptions { Seed = seed, WallClock = Clock, Saves = saves, Preferences = preferences });
+        var runtime = new Runtime(new RuntimeOptions { Seed = seed, WallClock = Clock, Saves = saves, Preferences = preferences, Video = new LocalRewardedVideo(), Compliance = new LocalCompliance() });
         runtime.Input.Clipboard = () => Clipboard;
         GameEntry.Install(runtime);
         runtime.Scenes.Load(scene ?? GameEntry.FirstScene);
@@ -211,7 +211,9 @@ public sealed class Driver : IDisposable
                 InputField f => $" \"{f.Text}\"",
                 _ => "",
             };
-            lines.Add($"{control.GetType().Name} {node.Path} [{control.State}]{extra}");
+            // The centre in canvas units lets an outside tool aim a real click at the control.
+            var at = node.GetComponent<UIRect>() is { } rect ? UIPoint.CenterOnScreen(rect) : default;
+            lines.Add($"{control.GetType().Name} {node.Path} [{control.State}]{extra} @{at.X:0},{at.Y:0}");
         }
         if (node.GetComponent<Label>() is { IsActiveAndEnabled: true } label && label.Text.Length > 0)
             lines.Add($"Text {node.Path}: {label.VisibleText.Replace("\n", "\\n", StringComparison.Ordinal)}");

@@ -47,17 +47,36 @@ public interface IWallClock
     DateTime Now { get; }
 }
 
-/// <summary>Why a rewarded video ended without a reward, or that it was shown.</summary>
-public enum VideoOutcome { Closed, LoadFailed, PlayFailed }
+/// <summary>How far the player has agreed to personal data being used for ads.</summary>
+public enum VideoConsent { Unknown, Personalized, NonPersonalized }
 
-/// <summary>A rewarded-video advertising service: one auto-loaded rewarded placement.</summary>
+/// <summary>
+/// A rewarded-video advertising service with auto-loaded placements. Its handlers and answers may be called on the
+/// service's own thread; whoever acts on them hands the work to the main loop.
+/// </summary>
 public interface IRewardedVideo
 {
-    /// <summary>Starts the service with its account values.</summary>
-    void Setup(RewardedVideoAccount account, Action<string> log);
-    bool IsReady { get; }
-    /// <summary>Plays the placement. Callbacks may come from another thread.</summary>
-    void Play(RewardedVideoCallbacks callbacks);
+    void SetChannel(string channel);
+    void SetSubChannel(string subChannel);
+    void SetCustomData(IReadOnlyDictionary<string, string> data);
+    void SetPlacementCustomData(string placementId, IReadOnlyDictionary<string, string> data);
+    void SetDebugLog(bool on);
+    VideoConsent DataConsent { get; }
+    bool IsEuTraffic { get; }
+    /// <summary>Asks where the player is; the answer names the region.</summary>
+    void RequestUserLocation(Action<string> answer);
+    void ShowConsentDialog();
+    void SetDownloadListener(Action<VideoDownload> listener);
+    void Init(string appId, string appKey);
+    void SetHandlers(RewardedVideoCallbacks handlers);
+    void AddAutoLoad(string placementId);
+    void RemoveAutoLoad(string placementId);
+    void SetLocalExtra(string placementId, IReadOnlyDictionary<string, string> extra);
+    void EnterScenario(string placementId, string scenarioId);
+    bool IsReady(string placementId);
+    string Status(string placementId);
+    /// <summary>Plays the auto-loaded video of the placement; a placement with nothing loaded reports a play failure.</summary>
+    void Show(string placementId, IReadOnlyDictionary<string, string> extra);
 }
 
 public sealed record RewardedVideoAccount(string AppId, string AppKey, string PlacementId, string ScenarioId, string CustomDataPlacementId, string Channel, string SubChannel)
@@ -67,18 +86,36 @@ public sealed record RewardedVideoAccount(string AppId, string AppKey, string Pl
         $"{nameof(RewardedVideoAccount)} {{ AppId = {AppId}, AppKey = {(AppKey.Length == 0 ? "not set" : "set")}, PlacementId = {PlacementId}, ScenarioId = {ScenarioId}, CustomDataPlacementId = {CustomDataPlacementId}, Channel = {Channel}, SubChannel = {SubChannel} }}";
 }
 
+/// <summary>The events of the rewarded video: placements for loading and clicks, the callback data otherwise.</summary>
 public sealed class RewardedVideoCallbacks
 {
-    public Action? Started;
-    public Action? Closed;
-    public Action? Rewarded;
-    public Action<string, string>? Failed;
+    public Action<string>? Loaded;
+    /// <summary>Placement, error code, message.</summary>
+    public Action<string, string, string>? LoadFailed;
+    public Action<string>? VideoStarted;
+    public Action<string>? VideoEnded;
+    /// <summary>Error code, message.</summary>
+    public Action<string, string>? PlayFailed;
+    /// <summary>Placement, callback data.</summary>
+    public Action<string, string>? Clicked;
+    public Action<string>? Rewarded;
+    public Action<string>? Closed;
 }
 
-/// <summary>The play-time compliance service for minors.</summary>
+public enum VideoDownloadStage { Start, Update, Pause, Finish, Fail, Installed }
+
+/// <summary>A download an ad started, as its listener hears of it.</summary>
+public sealed record VideoDownload(VideoDownloadStage Stage, string Data, long TotalBytes, long CurrentBytes, string FileName, string AppName);
+
+/// <summary>What the compliance service is started with.</summary>
+public sealed record ComplianceOptions(string ClientId, bool StoreSignIn, bool AccountSwitch);
+
+/// <summary>The play-time compliance service for minors. Answers may come on the service's own thread.</summary>
 public interface ICompliance
 {
-    void Init(string clientId, Action<int, string> answer);
-    /// <summary>Starts the check for the install's user id; the answer is a result code (500: enter the game).</summary>
-    void Start(string userId);
+    /// <summary>Sets the service up; every later result arrives at <paramref name="answer"/> as a code and a message.</summary>
+    void Init(ComplianceOptions options, Action<int, string> answer);
+    /// <summary>Starts the check for the install's user id (500 answered: the player may enter).</summary>
+    void StartUp(string userId, bool storeUser);
+    void EnterGame();
 }

@@ -20,6 +20,7 @@ public static class LoginScene
         var holder = new SceneObject(SaveAndLoad.ObjectName);
         holder.AddComponent<SaveAndLoad>();
         holder.AddComponent<LoadDataManager>();
+        new SceneObject(nameof(SdkControl)).AddComponent<SdkControl>();
         TitleScenery.Build(runtime);
 
         var canvas = Ui.Screen(LoginCamera.CanvasName);

@@ -3,7 +3,7 @@ using Cloudstep.Platform;
 namespace Cloudstep.Game;
 
 /// <summary>Sits on the attribute pane's object so the hub's world finds the open pane; hands every call to the pane's logic.</summary>
-public sealed class PlayerAttrPane : Component, IPlayerAttrPane, IPaneFirstTab, IEquipUnloader
+public sealed class PlayerAttrPane : Component, IPlayerAttrPane
 {
     static PlayerAttrUiManage Logic => PlayerAttrUiManage.Instance;
 
@@ -14,8 +14,4 @@ public sealed class PlayerAttrPane : Component, IPlayerAttrPane, IPaneFirstTab, 
     public void OnUpdateEquipSkill(SkillType type, SkillInfo? skill) => Logic.OnUpdateEquipSkill(type, skill);
     public void SetMaigcItemList() => Logic.SetMaigcItemList();
     public void Release() => Logic.Release();
-    public void OnUnloadEquipItem(EquipType equipType) => Logic.OnUnloadEquipItem(equipType);
-
-    /// <summary>Switches to the first page; the pane manager calls it when the pane is left.</summary>
-    public void OnSetCurrentPane() => Logic.OnSetCurrentPane();
 }
