@@ -33,6 +33,8 @@ public sealed class StormBolts : Component
     public Image? Flash { get; init; }
     public Image? Figure { get; init; }
     public Halo? Aura { get; init; }
+    /// <summary>What has no more use once the tribulation is decided (the material slots).</summary>
+    public SceneObject? Spent { get; init; }
     public ParticleSystem? Ascend { get; init; }
     public ParticleSystem? Smoke { get; init; }
     /// <summary>Where bolts strike, in this object's units.</summary>
@@ -124,6 +126,7 @@ public sealed class StormBolts : Component
             Figure.Color = passed ? new SKColor(0xff, 0xf1, 0xcc) : new SKColor(0x8c, 0x86, 0x90);
         }
         if (Aura is not null) Aura.Glow = passed ? PassedGlow : FailedGlow;
+        Spent?.SetActive(false);
         (passed ? Ascend : Smoke)?.Play();
     }
 }
