@@ -19,7 +19,7 @@ public static class CharacterGallery
             {
                 OpenAttr();
                 Tab(r, "ElixirButton");
-                if (full) PlayerAttrUiManage.Instance.OnClickDanItem(nameof(DanStepsType.Once));
+                if (full) r.Scenes.Find(nameof(DanStepsType.Once))!.GetComponent<Button>()!.OnClick.Invoke();
             });
             yield return new($"tribulation-{tag}", key, r =>
             {

@@ -59,7 +59,8 @@ public sealed class VideoOverlay : Component
         var timer = Kit.Plate(frame, new() { Name = "Timer", Place = Place.TopRight(84, 26, 120, 50) });
         var countdown = Kit.Text(timer, new() { Name = "Countdown", Style = TextStyles.Graded(Palette.GoldLight, 24), Align = TextAnchor.MiddleCenter, Wrap = false, Place = Place.Fill() });
         Kit.Close(frame, new() { Name = CloseName, Place = Place.TopRight(26, 26, 50, 50), OnClick = show.Close });
-        Kit.Text(frame, new() { Name = "Note", Text = "看完可得奖赏；提前关闭亦可领取", Style = TextStyles.Light with { Size = 18 }, Align = TextAnchor.MiddleCenter, Wrap = false, Place = Place.Bottom(30, 420, 36) });
+        var note = Kit.Plate(frame, new() { Name = "NotePlate", Place = Place.Bottom(30, 400, 44) });
+        Kit.Text(note, new() { Name = "Note", Text = "看完可得奖赏；提前关闭亦可领取", Style = TextStyles.Light with { Size = 18 }, Align = TextAnchor.MiddleCenter, Wrap = false, Place = Place.Fill() });
 
         root.AddComponent(new VideoOverlay { Show = show, Countdown = countdown, Scroll = scroll.Owner.GetComponent<UIRect>(), Cranes = cranes, Played = played });
         return root;

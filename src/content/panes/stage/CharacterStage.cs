@@ -31,9 +31,6 @@ public sealed class CharacterStage : Component
     {
         var canvas = Kit.Screen();
         Kit.Box(canvas, new() { Name = "Backdrop" }).AddComponent(new Image { Sprite = runtime.Assets.Load<Sprite>("backdrops/peak"), RaycastTarget = false });
-        var plate = Kit.Plate(canvas, new() { Name = "Player", Place = Place.At(24, 20, 300, 64) });
-        Kit.Text(plate, new() { Name = "StageName", Text = "云无涯", Style = TextStyles.Light with { Size = 22, Bold = true }, Wrap = false, Place = Place.At(18, 8, 270, 28) });
-        Kit.Text(plate, new() { Name = "StageRealm", Text = "筑基期", Style = TextStyles.LightMuted, Wrap = false, Place = Place.At(18, 36, 270, 22) });
         var bar = Kit.Box(canvas, new() { Name = "StageButtons", Place = Place.Bottom(30, 300, 60) });
         Kit.IconButton(bar, new() { Name = "OpenAttr", Icon = PaneArt.Icon("man"), Caption = "道体", Place = Place.At(60, 0, 60, 60), OnClick = () => InstanceModel.Instance?.OnClickAttrPane() });
         Kit.IconButton(bar, new() { Name = "OpenDuJie", Icon = PaneArt.Icon("tribulation"), Caption = "渡劫", Place = Place.At(180, 0, 60, 60), OnClick = () => InstanceModel.Instance?.m_BattleEventSystem.OnClickDujie() });

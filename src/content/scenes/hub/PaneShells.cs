@@ -15,20 +15,18 @@ public static class PaneShells
     public static void Register(Runtime runtime)
     {
         var templates = runtime.Assets.Templates;
-        Add(templates, GamesPrefab.RuinsScence, runtime, "backdrops/ruins-map", "遗迹", dim: false);
-        Add(templates, GamesPrefab.UintedScence, runtime, "backdrops/sect-gate", "宗门", dim: false);
+        Add(templates, GamesPrefab.RuinsScence, runtime, "backdrops/ruins-map", "遗迹");
+        Add(templates, GamesPrefab.UintedScence, runtime, "backdrops/sect-gate", "宗门");
     }
 
-    static void Add(Platform.Assets.TemplateRegistry templates, string key, Runtime runtime, string backdrop, string title, bool dim)
+    static void Add(Platform.Assets.TemplateRegistry templates, string key, Runtime runtime, string backdrop, string title)
     {
-        if (templates.Contains(key)) return;
         templates.Add(key, () =>
         {
             var root = new SceneObject(key);
             var world = new SceneObject("Scenery");
             world.SetParent(root, false);
             Scenery.Backdrop(world, runtime, backdrop);
-            if (dim) world.FindChild("Backdrop")!.GetComponent<Platform.Effects.SpriteRenderer>()!.Tint = new SkiaSharp.SKColor(0xb8, 0xbc, 0xb8);
             var canvas = Kit.Screen("Canvas", 1);
             canvas.SetParent(root, false);
             var ribbon = Kit.Box(canvas, new() { Name = "TitleBand", Place = Place.Top(112, 184, 48) });

@@ -15,11 +15,7 @@ public sealed partial class SeclectToobar : Component
     /// <summary>Raised after every switch with the pane the manager shows (the buttons light the one that is on).</summary>
     public Action<PaneName>? ONSWITCHED;
 
-    protected override void OnWake()
-    {
-        HubPanes.Switcher = new HubPaneSwitcher();
-        WireMail();
-    }
+    protected override void OnWake() => WireMail();
 
     /// <summary>The mail button's wiring, which lives with the mail.</summary>
     partial void WireMail();

@@ -7,17 +7,12 @@ namespace Cloudstep.Game;
 
 /// <summary>
 /// The shell's popups as the character panes use them: the current pane's canvas, a confirmation waited on, and
-/// the item tooltip of a worn thing, which the bag's side fills when it starts.
+/// a notice.
 /// </summary>
 public static class CharacterShell
 {
-    static readonly Shared<Action<SceneObject, Vector3, object, ItemType, EquipType>?> equippedTooltip = new();
-
     /// <summary>Where the character panes put their confirmations and toasts, below the middle of the canvas.</summary>
     public static readonly Vector3 PopupPoint = new(0, -50, 0);
-
-    /// <summary>Shows the tooltip of a worn thing (a boxed item or treasure) with its kind and slot, take-off only.</summary>
-    public static Action<SceneObject, Vector3, object, ItemType, EquipType>? EquippedTooltip { get => equippedTooltip.Value; set => equippedTooltip.Value = value; }
 
     /// <summary>The canvas of the current pane, else the scene's "Canvas", else the given fallback.</summary>
     public static SceneObject CanvasOr(SceneObject fallback) =>
