@@ -35,7 +35,7 @@ public static class BarPane
         var grid = Kit.Grid(sheet, new()
         {
             Name = "Cells",
-            Place = Place.At(22, 40, 730, 366),
+            Place = Place.At(22, 40, 730, 362),
             Cell = new(CellSize, CellSize),
             Spacing = CellGap,
             Columns = Columns,

@@ -41,8 +41,7 @@ public static class TooltipCard
         var stepper = Kit.Box(card, new() { Name = "Stepper", Place = Place.At(Pad, 344, Width - 2 * Pad, 44) });
         var less = Stepper(stepper, "LeftBtn", "－", Place.At(0, 0, 52, 44));
         var more = Stepper(stepper, "RightBtn", "＋", Place.TopRight(0, 0, 52, 44));
-        var count = Kit.Field(stepper, new() { Name = "ItemCount", Numbers = false, Limit = 12, Place = Place.At(62, 0, Width - 2 * Pad - 124, 44) });
-        count.TextComponent!.Align = TextAnchor.MiddleCenter;
+        var count = CountField(stepper, Place.At(62, 0, Width - 2 * Pad - 124, 44));
 
         var sell = Kit.Button(card, new() { Name = nameof(ChangeType.Sell), Text = "出售", Place = Place.BottomLeft(Pad, 22, 144, 50) });
         var use = Kit.Button(card, new() { Name = nameof(ChangeType.Use), Text = "使用", Main = true, Place = Place.BottomRight(Pad, 22, 144, 50) });
@@ -86,6 +85,18 @@ public static class TooltipCard
         var caption = Kit.Text(obj, new() { Name = "Caption", Text = sign, Style = TextStyles.Caption with { Size = 24 }, Align = TextAnchor.MiddleCenter, Wrap = false, Place = Place.Fill() });
         button.StateChanged += s => caption.Color = s.State == SelectState.Disabled ? Palette.Disabled : Palette.Light;
         return button;
+    }
+
+    // The chosen count over the most, centred on a dark inset; typing a number there chooses it.
+    static InputField CountField(SceneObject parent, Place place)
+    {
+        var obj = Kit.Box(parent, new() { Name = "ItemCount", Place = place });
+        obj.AddComponent(new LacquerLook { Cut = 4 });
+        obj.AddComponent<RectMask>();
+        var shown = Kit.Text(obj, new() { Name = "Text", Style = TextStyles.Light with { Size = 20 }, Align = TextAnchor.MiddleCenter, Wrap = false, Literal = true, Place = Place.Fill(10, 2, 10, 2) });
+        var field = obj.AddComponent(new InputField { CharacterLimit = 12, TextComponent = shown });
+        field.StateChanged += s => shown.Color = s.State == SelectState.Disabled ? Palette.LightMuted : Palette.Light;
+        return field;
     }
 
     static string KindOf(Item item) => item.ItemType switch
