@@ -117,6 +117,7 @@ cp "$work/data/cloudstep.log" "$out/cloudstep.log.tmp" && mv "$out/cloudstep.log
 ((status == 0)) || fail "the game exited with status $status"
 logged "quit" || fail "the game did not log its quit"
 if grep -q ' error ' "$out/cloudstep.log"; then fail "the game logged an error"; fi
+slot_saved || fail "after the window closed, the new character's slot or a side file was gone"
 # An interrupt (Ctrl+C in a terminal) is a quit too: the game has its last frame and ends cleanly.
 # A script's background commands start with interrupts ignored, unlike a game started from a terminal.
 env --default-signal=INT dotnet "$game" --data-dir "$work/interrupted" --seed 2 >"$work/interrupted.out" 2>&1 &

@@ -26,9 +26,15 @@ public sealed class ReturnAndAwayTests : IDisposable
     }
 
     [Fact]
-    public void A_character_that_went_back_to_the_title_is_continued_after_a_restart_as_it_was()
+    public void A_character_levelled_up_and_taken_back_to_the_title_is_continued_after_a_restart_as_it_was()
     {
         using var driver = NewCharacter();
+        // An hour away fills the first level; the level-up button then takes the character to the next.
+        driver.Away(3600);
+        driver.Wait(1);
+        driver.Click("Upadd");
+        driver.Wait(0.5);
+        Assert.Equal(1u, Record.level);
         driver.Wait(40);
         var (name, exp) = (Record.playerName, Record.exp);
         Assert.True(exp > 0, "idle cultivation gained nothing in 40 s");
@@ -46,6 +52,7 @@ public sealed class ReturnAndAwayTests : IDisposable
         driver.Wait(4);
         Assert.Equal(nameof(ScenesType.Games), driver.Runtime.Scenes.ActiveScene.Name);
         Assert.Equal(name, Record.playerName);
+        Assert.Equal(1u, Record.level);
         Assert.True(Record.exp >= exp, $"the continued character has {Record.exp} experience, less than the {exp} it was saved with");
         Assert.True(driver.Sees(name));
     }
