@@ -228,7 +228,9 @@ public sealed class AdventureTests : HubFixture
         Assert.Equal(("接受", "拒绝", false), (choice.YesText, choice.NoText, choice.YesShown));
 
         Assert.Null(Battle.OnAdventureChoice(new AdventureInfo()));
-        Assert.Equal(["AdventurInfo Is NULL ，File fialed"], Errors);
+        // No adventure yet is ordinary play: a warning, never an error.
+        Assert.Empty(Errors);
+        Assert.Contains(runtime.Log.Recent, l => l.level == LogLevel.Warning && l.text == BattleEventSystem.EmptyAdventure);
     }
 
     [Fact]
