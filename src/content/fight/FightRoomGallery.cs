@@ -10,8 +10,7 @@ public static class FightRoomGallery
 {
     public const string Key = "FightRoomGallery";
     const float ViewHalfHeight = 3.6f;
-    // Looks at the start room's upper part, so its wall shows above the ground.
-    static readonly Vector3 ViewOffset = new(-1.5f, 5.4f, -10);
+    const float ViewHalfWidth = ViewHalfHeight * 16 / 9;
 
     public static void Register(Runtime runtime) => runtime.Scenes.Register(Key, _ => Build(runtime));
 
@@ -50,8 +49,26 @@ public static class FightRoomGallery
         var start = generator.RoomList[0];
         start.Owner.GetComponentInChildren<BuildFightTileMap>()?.OnActiveAllEnemys();
         for (var i = 0; i < 20; i++) runtime.Frame(1 / 60.0);
-        var camera = runtime.Scenes.FindComponent<Camera2D>();
-        if (camera is not null) camera.Transform.Position = start.Transform.Position + ViewOffset;
+        if (runtime.Scenes.FindComponent<Camera2D>() is { } camera) camera.Transform.Position = View(start);
+    }
+
+    // The busiest view of the room that stays inside its bounds: enemies count most, the wall's row breaks ties.
+    static Vector3 View(CreateBaseRoom room)
+    {
+        var tiles = room.Owner.GetComponentInChildren<BuildFightTileMap>()!;
+        var p = room.Transform.Position;
+        var enemies = tiles.AllEnemyObject!.Children.Select(e => e.Transform.Position).ToList();
+        var barriers = tiles.Barrier!.Owner.Children.Select(b => b.Transform.Position).ToList();
+        var best = (score: -1, at: p);
+        for (var y = tiles.YBound - ViewHalfHeight; y >= -(tiles.YBound - ViewHalfHeight); y -= 0.5f)
+            for (var x = -(tiles.XBound - ViewHalfWidth); x <= tiles.XBound - ViewHalfWidth; x += 0.5f)
+            {
+                var at = p + new Vector3(x, y, 0);
+                bool Seen(Vector3 q) => MathF.Abs(q.X - at.X) < ViewHalfWidth - 1 && MathF.Abs(q.Y - at.Y) < ViewHalfHeight - 1;
+                var score = enemies.Count(Seen) * 3 + barriers.Count(Seen);
+                if (score > best.score) best = (score, at);
+            }
+        return best.at;
     }
 
     /// <summary>Reads the map tables and the enemy table and makes <paramref name="map"/> the run's map, as the map dialog leaves it.</summary>

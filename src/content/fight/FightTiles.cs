@@ -11,6 +11,7 @@ public static class FightTiles
 {
     const string Town = "tiles/mountain-town/";
     const string Grounds = "tiles/grounds/";
+    const int GrassVariants = 10;
 
     static readonly (string ground, string after)[] OtherGrounds =
     [
@@ -29,17 +30,20 @@ public static class FightTiles
     {
         var assets = runtime.Assets;
         assets.Register(FightTilePrefab.MangShanZhenGround, () => Ground(runtime, FightTilePrefab.MangShanZhenGround, Town + "ground-1", Town + "ground-2", Town + "ground-3"));
-        assets.Register(FightTilePrefab.MangShanZhenGroundAfter, () => Ground(runtime, FightTilePrefab.MangShanZhenGroundAfter, Town + "grass-1", Town + "grass-2", Town + "grass-3", Town + "grass-4", Town + "grass-5", Town + "grass-6"));
+        assets.Register(FightTilePrefab.MangShanZhenGroundAfter, () => Ground(runtime, FightTilePrefab.MangShanZhenGroundAfter, [.. Enumerable.Range(1, GrassVariants).Select(i => Town + "grass-" + i)]));
         foreach (var (ground, after) in OtherGrounds)
         {
             assets.Register(ground, () => Ground(runtime, ground, Grounds + ground));
             assets.Register(after, () => Ground(runtime, after, Grounds + after));
         }
-        var shrub = assets.Templates.Add("MangShanZhenShrub", () => Barrier(runtime, "Shrub", Town + "shrub", solid: null));
-        var rock = assets.Templates.Add("MangShanZhenRock", () => Barrier(runtime, "Rock", Town + "rock", solid: new(0.9f, 0.5f)));
-        var bamboo = assets.Templates.Add("MangShanZhenBamboo", () => Barrier(runtime, "Bamboo", Town + "bamboo", solid: new(0.9f, 0.6f)));
-        assets.Register(FightTilePrefab.MangShanZhenBarrier, () => new RandomObjectTile { Name = FightTilePrefab.MangShanZhenBarrier, m_Prefab = [shrub] });
-        assets.Register(FightTilePrefab.MangShanZhenColiderBarrier, () => new RandomObjectTile { Name = FightTilePrefab.MangShanZhenColiderBarrier, m_Prefab = [rock] });
+        Template Standing(string key, string picture, System.Numerics.Vector2? solid) =>
+            assets.Templates.Add("MangShanZhen" + key, () => Barrier(runtime, key, Town + picture, solid));
+        Template[] plain = [Standing("Shrub", "shrub", null), Standing("Reeds", "reeds", null), Standing("Flowers", "flowers", null)];
+        var rock = Standing("Rock", "rock", new(0.9f, 0.5f));
+        Template[] solidOnes = [rock, Standing("LongRock", "rock-long", new(1.1f, 0.45f)), Standing("Lantern", "lantern", new(0.5f, 0.4f))];
+        var bamboo = Standing("Bamboo", "bamboo", new(0.9f, 0.6f));
+        assets.Register(FightTilePrefab.MangShanZhenBarrier, () => new RandomObjectTile { Name = FightTilePrefab.MangShanZhenBarrier, m_Prefab = plain });
+        assets.Register(FightTilePrefab.MangShanZhenColiderBarrier, () => new RandomObjectTile { Name = FightTilePrefab.MangShanZhenColiderBarrier, m_Prefab = solidOnes });
         assets.Register(FightTilePrefab.MangShanZhenBigColiderBarrier, () => new RandomObjectTile { Name = FightTilePrefab.MangShanZhenBigColiderBarrier, m_Prefab = [bamboo] });
         // The later maps have one barrier each until their own art comes: the town's rock.
         foreach (var key in OtherBarriers) assets.Register(key, () => new RandomObjectTile { Name = key, m_Prefab = [rock] });
