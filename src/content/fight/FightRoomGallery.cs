@@ -5,12 +5,13 @@ using Cloudstep.Platform.Drawing;
 
 namespace Cloudstep.Content.Fight;
 
-/// <summary>A generated map of the mountain town, seen from its start room, as the gallery pictures it.</summary>
+/// <summary>A generated map of the mountain town, seen in its busiest room, as the gallery pictures it.</summary>
 public static class FightRoomGallery
 {
     public const string Key = "FightRoomGallery";
     const float ViewHalfHeight = 3.6f;
     const float ViewHalfWidth = ViewHalfHeight * 16 / 9;
+    const int EnemyWeight = 4, WallWeight = 4;
 
     public static void Register(Runtime runtime) => runtime.Scenes.Register(Key, _ => Build(runtime));
 
@@ -39,25 +40,26 @@ public static class FightRoomGallery
     }
 
     // Chooses the mountain town as a played game would (tables read, the map picked), enters the map afresh, lets
-    // the rooms start, place their enemies and show them, then frames the start room.
+    // the rooms start and place their enemies, then wakes and frames the busiest room.
     static void Settle(Runtime runtime)
     {
         ChooseMap(runtime, MapLevelType.MangShanZhen);
         runtime.Scenes.Load(Key);
         for (var i = 0; i < 10; i++) runtime.Frame(1 / 60.0);
         if (FightRoomGenerator.Instance is not { } generator || generator.RoomList.Count == 0) return;
-        var start = generator.RoomList[0];
-        start.Owner.GetComponentInChildren<BuildFightTileMap>()?.OnActiveAllEnemys();
-        for (var i = 0; i < 20; i++) runtime.Frame(1 / 60.0);
-        if (runtime.Scenes.FindComponent<Camera2D>() is { } camera) camera.Transform.Position = View(start);
+        var (room, view) = generator.RoomList.Select(r => (room: r, view: View(r))).MaxBy(c => c.view.score);
+        room.Owner.GetComponentInChildren<BuildFightTileMap>()?.OnActiveAllEnemys();
+        for (var i = 0; i < 30; i++) runtime.Frame(1 / 60.0);
+        if (runtime.Scenes.FindComponent<Camera2D>() is { } camera) camera.Transform.Position = view.at;
     }
 
-    // The busiest view of the room that stays inside its bounds: enemies count most, the wall's row breaks ties.
-    static Vector3 View(CreateBaseRoom room)
+    // The busiest view of the room that stays inside its bounds: enemies count most, and a view that shows the
+    // room's wall counts as a few barriers more.
+    static (int score, Vector3 at) View(CreateBaseRoom room)
     {
         var tiles = room.Owner.GetComponentInChildren<BuildFightTileMap>()!;
         var p = room.Transform.Position;
-        var enemies = tiles.AllEnemyObject!.Children.Select(e => e.Transform.Position).ToList();
+        var enemies = tiles.AllEnemyObject!.Children.Append(tiles.EtileOrBossEnemy).OfType<SceneObject>().Select(e => e.Transform.Position).ToList();
         var barriers = tiles.Barrier!.Owner.Children.Select(b => b.Transform.Position).ToList();
         var best = (score: -1, at: p);
         for (var y = tiles.YBound - ViewHalfHeight; y >= -(tiles.YBound - ViewHalfHeight); y -= 0.5f)
@@ -65,10 +67,10 @@ public static class FightRoomGallery
             {
                 var at = p + new Vector3(x, y, 0);
                 bool Seen(Vector3 q) => MathF.Abs(q.X - at.X) < ViewHalfWidth - 1 && MathF.Abs(q.Y - at.Y) < ViewHalfHeight - 1;
-                var score = enemies.Count(Seen) * 3 + barriers.Count(Seen);
+                var score = enemies.Count(Seen) * EnemyWeight + barriers.Count(Seen) + (y >= tiles.YBound - ViewHalfHeight ? WallWeight : 0);
                 if (score > best.score) best = (score, at);
             }
-        return best.at;
+        return best;
     }
 
     /// <summary>Reads the map tables and the enemy table and makes <paramref name="map"/> the run's map, as the map dialog leaves it.</summary>

@@ -101,11 +101,13 @@ public static class FightRoomTemplates
         root.AddComponent<TilemapCollider>();
         var top = new Tile { Name = "WallTop", Sprite = FightArt.Picture(runtime, "tiles/mountain-town/wall-top"), Collider = TileColliderKind.Cell };
         var side = new Tile { Name = "WallSide", Sprite = FightArt.Picture(runtime, "tiles/mountain-town/wall-side"), Collider = TileColliderKind.Cell };
+        var gateLeft = new Tile { Name = "WallGateLeft", Sprite = FightArt.Picture(runtime, "tiles/mountain-town/wall-gate-left"), Collider = TileColliderKind.Cell };
+        var gateRight = new Tile { Name = "WallGateRight", Sprite = FightArt.Picture(runtime, "tiles/mountain-town/wall-gate-right"), Collider = TileColliderKind.Cell };
         const int half = 10;
         static bool Door(int i, bool open) => open && i >= -DoorHalf && i < DoorHalf;
         for (var i = -half; i < half; i++)
         {
-            if (!Door(i, up)) map.SetTile(new Cell(i, half - 2), top);
+            if (!Door(i, up)) map.SetTile(new Cell(i, half - 2), !up ? top : i == -DoorHalf - 1 ? gateLeft : i == DoorHalf ? gateRight : top);
             if (!Door(i, down)) map.SetTile(new Cell(i, -half), side);
             if (!Door(i, left)) map.SetTile(new Cell(-half, i), side);
             if (!Door(i, right)) map.SetTile(new Cell(half - 1, i), side);

@@ -11,7 +11,7 @@ public static class FightTiles
 {
     const string Town = "tiles/mountain-town/";
     const string Grounds = "tiles/grounds/";
-    const int GrassVariants = 10;
+    const int GrassVariants = 12;
 
     static readonly (string ground, string after)[] OtherGrounds =
     [
@@ -67,6 +67,7 @@ public static class FightTiles
         art.Transform.LocalPosition = new(0, -0.4f, 0);
         FightArt.Standing(runtime, art, picture);
         art.AddComponent<DepthSort>();
+        root.AddComponent<CellJitter>();
         if (solid is { } size)
         {
             root.Layer = FightLayers.Barrier;
