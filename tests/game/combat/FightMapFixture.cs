@@ -9,6 +9,7 @@ namespace Cloudstep.Tests.Game.Combat;
 public sealed class FightMapFixture : IDisposable
 {
     public const string PortalName = "Portal";
+    const string SceneKey = "FightMapTest";
     public readonly Driver Driver;
     public readonly FightRoomGenerator Generator;
 
@@ -21,9 +22,12 @@ public sealed class FightMapFixture : IDisposable
             runtime.Assets.Templates.Add(LoadAllFileDataFields.PortalObject, () => new SceneObject(PortalName));
         FightRoomGallery.ChooseMap(runtime, map);
         before?.Invoke(runtime);
-        Generator = FightRoomGallery.Generator(settings);
+        // A scene of the fight map alone, in place of the title the game opened with.
+        runtime.Scenes.Register(SceneKey, _ => FightRoomGallery.Generator(settings));
+        runtime.Scenes.Load(SceneKey);
         // Rooms start, scan their grids and place their enemies a little later.
         for (var i = 0; i < 10; i++) Driver.Frame();
+        Generator = FightRoomGenerator.Instance!;
     }
 
     public Runtime Runtime => Driver.Runtime;
