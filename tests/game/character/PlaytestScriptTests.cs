@@ -43,9 +43,17 @@ public sealed class PlaytestScriptTests
     public void Taking_off_putting_on_and_replacing_treasures_leaves_the_attributes_where_they_began()
     {
         (int, int, int, int) start = default;
-        var record = Play("character-treasures", atStart: r => start = (r.PlayerProperty.Attack, r.PlayerProperty.Armor, r.PlayerProperty.Hp, r.PlayerProperty.Mp));
+        var swordAttack = 0;
+        var record = Play("character-treasures", atStart: r =>
+        {
+            start = (r.PlayerProperty.Attack, r.PlayerProperty.Armor, r.PlayerProperty.Hp, r.PlayerProperty.Mp);
+            var sword = (Item)r.Equip[EquipType.weaponEquip];
+            swordAttack = ToolsUtil.GetFateAttr(sword.ItemAttr).Where(a => a.affixType == AllAffixType.Attack).Sum(a => a.affixTypeValue.ToInt());
+        });
 
-        Assert.Equal(start, (record.PlayerProperty.Attack, record.PlayerProperty.Armor, record.PlayerProperty.Hp, record.PlayerProperty.Mp));
+        Assert.Equal((start.Item1 - swordAttack, start.Item2, start.Item3, start.Item4), (record.PlayerProperty.Attack, record.PlayerProperty.Armor, record.PlayerProperty.Hp, record.PlayerProperty.Mp));
+        Assert.False(record.Equip.ContainsKey(EquipType.weaponEquip));
+        Assert.Contains(record.myBag, i => i.ItemID == 3703);
         Assert.Equal([false, true, false], record.MagiceList.Select(m => m.BUse));
         Assert.Equal(1, ((MagicInfo)record.Equip[EquipType.MagicEquip]).MagicIndex);
     }

@@ -28,10 +28,15 @@ public sealed class SectChoiceTests : SectPaneFixture
         Info.lingshi = 1500;
         Pane.OnUpdateSectItem(Pane.DicSectBtn!);
         Assert.Equal(500ul, Info.lingshi);
+        var dice = SectDicUpdate.Instance!;
+        Assert.True(dice.animator!.Enabled);
+        Frame(60);
+        Assert.False(dice.animator.Enabled);
         var offers = Info.SelectSects;
         Pane.OnUpdateSectItem(Pane.DicSectBtn!);
         Assert.Equal(500ul, Info.lingshi);
         Assert.Same(offers, Info.SelectSects);
+        Assert.False(dice.animator.Enabled);
         Assert.False(Pane.DicSectBtn!.Interactable);
     }
 

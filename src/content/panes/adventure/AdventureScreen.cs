@@ -44,10 +44,13 @@ public static class AdventureScreen
         var timer = Kit.Text(clock, new() { Name = "CurrentTimer", Text = "00:00:00", Style = TextStyles.Graded(Palette.GoldLight, 28), Wrap = false, Place = Place.At(168, 0, 150, 64) });
 
         var sheet = Kit.Sheet(canvas, new() { Name = "StorySheet", Place = Place.TopRight(110, 118, 540, 500) });
-        var idle = Kit.Text(sheet, new() { Name = "IdleNote", Text = "此间暂无奇遇。\n待时辰一到，自有机缘寻来。", Style = TextStyles.Empty with { Size = 20 }, Align = TextAnchor.MiddleCenter, LineSpacing = 1.5f, Place = Place.Fill(40) });
+        var idle = Kit.Box(sheet, new() { Name = "Idle", Place = Place.Center(420, 260) });
+        var seal = PaneArt.Picture(idle, "IdleIcon", PaneArt.Icon("adventure"), Place.Top(0, 120, 120));
+        seal.Color = SKColors.White.WithAlpha(150);
+        Kit.Text(idle, new() { Name = "IdleNote", Text = "此间暂无奇遇。\n待时辰一到，自有机缘寻来。", Style = TextStyles.Empty with { Size = 20 }, Align = TextAnchor.MiddleCenter, LineSpacing = 1.5f, Place = Place.Fill(0, 140, 0, 0) });
         var all = Kit.Box(sheet, new() { Name = "AllPaneObj", Place = Place.Fill() });
         var name = Kit.Ribbon(all, new() { Name = "AdventureName", Place = Place.Top(-24, 260, 48) });
-        var story = Kit.Text(all, new() { Name = "AdventureDes", Style = TextStyles.Body with { Size = 20 }, LineSpacing = 1.5f, ShrinkTo = TextStyle.Smallest, Place = Place.Fill(40, 50, 40, 190) });
+        var story = Kit.Text(all, new() { Name = "AdventureDes", Style = TextStyles.Body with { Size = 20 }, Align = TextAnchor.UpperLeft, LineSpacing = 1.5f, ShrinkTo = TextStyle.Smallest, Place = Place.Fill(40, 64, 40, 190) });
         Kit.Box(all, new() { Name = "Rule", Place = Place.Band(500 - 176, 1, 40, 40) }).AddComponent(new Image { Color = Palette.PaperLine, RaycastTarget = false });
         Kit.Text(all, new() { Name = "RewardLead", Text = "机缘所得", Style = TextStyles.BodyMuted with { Size = 18 }, Wrap = false, Place = Place.At(40, 500 - 168, 100, 40) });
         var reward = Kit.Text(all, new() { Name = "RewardContent", Style = TextStyles.Gain with { Size = 22 }, Wrap = false, ShrinkTo = TextStyle.Smallest, Place = Place.At(140, 500 - 168, 380, 40) });
@@ -68,7 +71,7 @@ public static class AdventureScreen
             AdventureDes = story,
             AllPaneObj = all,
         });
-        canvas.AddComponent(new AdventureCast { Pane = pane, People = people, Idle = idle.Owner });
+        canvas.AddComponent(new AdventureCast { Pane = pane, People = people, Idle = idle });
         return root;
     }
 

@@ -2,6 +2,7 @@ using Cloudstep.Content.Kit;
 using Cloudstep.Content.Scenes.Hub;
 using Cloudstep.Game;
 using Cloudstep.Platform;
+using Cloudstep.Platform.Animation;
 using Cloudstep.Platform.UI;
 using SkiaSharp;
 
@@ -16,6 +17,7 @@ using Kit = Cloudstep.Content.Kit.Kit;
 static class SectGateTemplate
 {
     const int OfferRows = 2;
+    const float RollSeconds = 0.6f;
 
     // The buildings as painted on the gate (x, y, width, height in the canvas) and the word on each.
     static readonly (string Button, string Caption, float X, float Y, float W, float H)[] Buildings =
@@ -63,6 +65,8 @@ static class SectGateTemplate
         Kit.Text(foot, new() { Name = "RefreshCaption", Text = "免费刷新", Style = TextStyles.BodyMuted with { Size = 18 }, Wrap = false, Place = Place.At(34, 10, 84, 40) });
         var timer = Kit.Text(foot, new() { Name = "SectUpdateTimer", Text = "00:00:00", Style = TextStyles.Body with { Bold = true }, Wrap = false, Place = Place.At(120, 10, 100, 40) });
         var roll = Kit.Button(foot, new() { Name = UintedEventSystem.Rollunite, Text = "换一批", Place = Place.At(252, 6, 150, 48) });
+        Place.Fill(44, 4, 10, 4).ApplyTo(roll.Owner.FindChild("Caption")!.GetComponent<UIRect>()!);
+        Dice(runtime, roll.Owner);
         Kit.Box(foot, new() { Name = "PriceIcon", Place = Place.At(412, 16, 28, 28) }).AddComponent(new Image { Sprite = SectParts.Icon(runtime, "spirit-stone"), PreserveAspect = true, RaycastTarget = false });
         var price = Kit.Text(foot, new() { Name = "DicUpdatePrice", Text = "1000", Style = TextStyles.Body, Wrap = false, Place = Place.At(444, 10, 90, 40) });
         var join = Kit.Button(foot, new() { Name = "AddSectBtn", Text = "拜入宗门", Main = true, Place = Place.TopRight(0, 6, 170, 48) });
@@ -72,6 +76,21 @@ static class SectGateTemplate
     }
 
     // An offer row: a check in the toggle group, the sect's name, its camp and element, and its short story.
+    // The dice on the re-roll button: a turn and a hop, then it rests until the next re-roll.
+    static void Dice(Runtime runtime, SceneObject button)
+    {
+        var dice = Kit.Box(button, new() { Name = "SectDicUpdate", Place = Place.At(14, 10, 28, 28) });
+        dice.AddComponent(new Image { Sprite = SectParts.Icon(runtime, "dice"), PreserveAspect = true, RaycastTarget = false });
+        var clip = new MotionClip(SectDicUpdate.RollState, RollSeconds)
+            .Curve("", ClipProperty.Rotation, (0, 0), (RollSeconds, -720))
+            .Curve("", ClipProperty.PositionY, (0, 0), (RollSeconds / 2, 6), (RollSeconds, 0))
+            .Event(RollSeconds, nameof(SectDicUpdate.OnEndAnimStop));
+        var graph = new AnimatorGraph();
+        graph.State(SectDicUpdate.RollState, clip);
+        var animator = dice.AddComponent(new Animator { Graph = graph });
+        dice.AddComponent(new SectDicUpdate { animator = animator });
+    }
+
     static void Offer(SceneObject list, ToggleGroup group, int index)
     {
         var card = Kit.Box(list, new() { Name = "SectItem" + index, Place = Place.At(0, 0, 748, 141) });

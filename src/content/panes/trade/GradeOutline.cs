@@ -13,6 +13,6 @@ public static class GradeOutline
     {
         var pale = Palette.Luminance(grade) > PaleAbove;
         label.OutlineColor = pale ? Palette.Ink : Palette.Paper;
-        label.OutlineWidth = pale ? 0.8f : 1.4f;
+        label.OutlineWidth = pale ? 1.2f : 1.4f;
     }
 }

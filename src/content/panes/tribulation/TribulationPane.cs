@@ -96,6 +96,7 @@ public static class TribulationPane
             Flash = flash,
             Figure = figure,
             Aura = aura,
+            Spent = row,
             Ascend = ascend,
             Smoke = smoke,
             Target = new Vector2(FigureCentre.X - 640, 360 - (FigureCentre.Y - 90)),

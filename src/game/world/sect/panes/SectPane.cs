@@ -114,7 +114,10 @@ public sealed class SectPane : Component, ISectPane, ISectPaneRefresh
     /// <summary>The re-roll: the action the button table holds under the button's name.</summary>
     public void OnUpdateSectItem(Button button)
     {
+        if (SectViews.Record is not { } record) return;
+        var paid = record.lingshi;
         if (InstanceDic.UintedTypeToEventUp.TryGetValue(button.Owner.Name, out var action)) action();
+        if (record.lingshi != paid) SectDicUpdate.Instance?.Roll();
         OnUpdateSectPane();
     }
 
