@@ -7,8 +7,8 @@ namespace Cloudstep.Content.Scenes.Hub;
 using Kit = Cloudstep.Content.Kit.Kit;
 
 /// <summary>
-/// The ruins and sect panes as the toolbar first reaches them: each shows its own place and its title, and
-/// is replaced by its full pane where that is built.
+/// The panes the toolbar reaches before they are built in full (the ruins): each shows its own place and its
+/// title, and is replaced by its full pane where that is built.
 /// </summary>
 public static class PaneShells
 {
@@ -16,7 +16,6 @@ public static class PaneShells
     {
         var templates = runtime.Assets.Templates;
         Add(templates, GamesPrefab.RuinsScence, runtime, "backdrops/ruins-map", "遗迹");
-        Add(templates, GamesPrefab.UintedScence, runtime, "backdrops/sect-gate", "宗门");
     }
 
     static void Add(Platform.Assets.TemplateRegistry templates, string key, Runtime runtime, string backdrop, string title)
