@@ -5,7 +5,7 @@ using Cloudstep.Platform;
 
 namespace Cloudstep.Content.Panes;
 
-/// <summary>The bag's pane, the mailbox and its rows, and the tooltip of a worn thing.</summary>
+/// <summary>The bag's pane, the mailbox and its rows.</summary>
 public static class ItemPanes
 {
     public static void Register(Runtime runtime)
@@ -14,7 +14,5 @@ public static class ItemPanes
         templates.Add(GamesPrefab.BarScence, () => BarPane.Build(runtime));
         templates.Add(GamesPrefab.MailObject, () => MailboxPane.Build(runtime));
         templates.Add(GamesPrefab.MailItemObject, () => MailRow.Build(runtime));
-        // A worn thing's tooltip, opened from the attribute pane, offers only the take-off.
-        CharacterShell.EquippedTooltip = (parent, at, worn, type, slot) => Tooltips.Open(parent, at, worn, type, IsGrid: false, slot);
     }
 }
