@@ -69,6 +69,27 @@ import -window "$window" "$work/inside.png" || fail "could not take a screenshot
 [[ $(identify -format '%[fx:mean > 0.02 ? 1 : 0]' "$work/inside.png") == 1 ]] || fail "the window is black: nothing was drawn"
 xdotool mousemove --window "$window" 640 360 click 1 || fail "could not click in the window"
 
+# A new character by real clicks and keys, at the places the title and the creation pane put their controls (in
+# canvas units, which are window pixels at this size): the main button, a name, three fates, the create button.
+# A press held for a few frames, as a finger would: a press and release within one frame reads as no press.
+tap() { xdotool mousemove --window "$window" "$1" "$2" mousedown 1 sleep 0.1 mouseup 1 || fail "could not click at $1,$2"; sleep 0.4; }
+tap 290 470
+sleep 1.5
+tap 339 558
+xdotool type --delay 80 "Yun" || fail "could not type"
+xdotool key Return
+tap 796 210
+tap 644 298
+tap 948 298
+tap 1067 619
+slot="$work/data/saves/SaveData001"
+slot_saved() { test -s "$slot.Save" && test -s "${slot}SectData.Save" && test -s "${slot}AllSkill.Save"; }
+wait_for 60 "the new character's slot files" slot_saved
+wait_for 30 "the hub" logged "scene Games shown"
+sleep 1
+import -window root "$out/hub.png" || fail "could not take a screenshot"
+echo "smoke: a character made by clicks was saved in its slot with both side files"
+
 # A new size means a new drawing surface: the game must go on painting.
 xdotool windowsize "$window" 900 700
 sleep 0.5
@@ -96,6 +117,7 @@ cp "$work/data/cloudstep.log" "$out/cloudstep.log.tmp" && mv "$out/cloudstep.log
 ((status == 0)) || fail "the game exited with status $status"
 logged "quit" || fail "the game did not log its quit"
 if grep -q ' error ' "$out/cloudstep.log"; then fail "the game logged an error"; fi
+slot_saved || fail "after the window closed, the new character's slot or a side file was gone"
 # An interrupt (Ctrl+C in a terminal) is a quit too: the game has its last frame and ends cleanly.
 # A script's background commands start with interrupts ignored, unlike a game started from a terminal.
 env --default-signal=INT dotnet "$game" --data-dir "$work/interrupted" --seed 2 >"$work/interrupted.out" 2>&1 &

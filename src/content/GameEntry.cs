@@ -17,7 +17,8 @@ public static class GameEntry
     /// <summary>A screen the gallery pictures: a scene key and what to do once it is loaded (open a pane).</summary>
     public sealed record Screen(string Name, string Scene, Action<Runtime>? Prepare = null);
 
-    static readonly List<Action<Runtime>> registrations = [KitGallery.Register, ShellContent.Register, CharacterPanes.Register, WorldPanes.Register];
+    static readonly List<Action<Runtime>> registrations =
+        [KitGallery.Register, ShellContent.Register, CharacterPanes.Register, ItemPanes.Register, WorldPanes.Register];
     // Scenes the game loads by their position in the scene list (the title first; a fight's exits load the loading
     // scene by its position), each registering exactly one scene.
     static readonly SortedList<int, Action<Runtime>> placed = new()
@@ -27,7 +28,10 @@ public static class GameEntry
         [(int)ScenesType.Games] = HubScene.Register,
     };
     static readonly List<Screen> screens =
-        [new("kit", KitGallery.Key, KitGallery.Compose), .. ShellGallery.Screens(), .. TitleScreens.All, .. HubGallery.Screens(), .. CharacterGallery.Screens(), .. WorldGallery.Screens()];
+        [
+            new("kit", KitGallery.Key, KitGallery.Compose), .. ShellGallery.Screens(), .. TitleScreens.All, .. HubGallery.Screens(),
+            .. CharacterGallery.Screens(), .. ItemGallery.Screens(), .. Panes.Sect.SectGallery.Screens(), .. WorldGallery.Screens(),
+        ];
 
     /// <summary>The scene the game opens with.</summary>
     public static string FirstScene { get; set; } = LoginScene.Key;

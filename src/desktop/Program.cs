@@ -74,7 +74,8 @@ public static class Program
             Seed = options.Seed ?? Environment.TickCount,
             Saves = folder.OpenSaves(),
             Preferences = preferences,
-            OnlineClock = clock,
+            // Without a server of its own the game asks the device's clock, so time away still counts.
+            OnlineClock = clock.HasServer ? clock : null,
             Settings = options.Settings,
             Video = new LocalRewardedVideo(),
             Compliance = new LocalCompliance(),
@@ -82,7 +83,7 @@ public static class Program
         log.Attach(runtime.Log);
         runtime.Log.Info($"data folder {folder.Path}, seed {runtime.Seed}, Chinese text in {fontFamily}");
         if (preferences.Problem is { } unread) runtime.Log.Warning(unread);
-        if (!clock.HasServer) runtime.Log.Warning("no online clock is set (--clock-url); dates come from the device until one is");
+        if (!clock.HasServer) runtime.Log.Warning("no online clock is set (--clock-url); dates come from the device's own clock");
         runtime.Input.Clipboard = WindowInput.Clipboard;
         WindowLibraryLog.Attach(log);
 

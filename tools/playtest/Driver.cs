@@ -211,7 +211,9 @@ public sealed class Driver : IDisposable
                 InputField f => $" \"{f.Text}\"",
                 _ => "",
             };
-            lines.Add($"{control.GetType().Name} {node.Path} [{control.State}]{extra}");
+            // The centre in canvas units lets an outside tool aim a real click at the control.
+            var at = node.GetComponent<UIRect>() is { } rect ? UIPoint.CenterOnScreen(rect) : default;
+            lines.Add($"{control.GetType().Name} {node.Path} [{control.State}]{extra} @{at.X:0},{at.Y:0}");
         }
         if (node.GetComponent<Label>() is { IsActiveAndEnabled: true } label && label.Text.Length > 0)
             lines.Add($"Text {node.Path}: {label.VisibleText.Replace("\n", "\\n", StringComparison.Ordinal)}");

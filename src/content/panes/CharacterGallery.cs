@@ -19,7 +19,7 @@ public static class CharacterGallery
             {
                 OpenAttr();
                 Tab(r, "ElixirButton");
-                if (full) PlayerAttrUiManage.Instance.OnClickDanItem(nameof(DanStepsType.Once));
+                if (full) r.Scenes.Find(nameof(DanStepsType.Once))!.GetComponent<Button>()!.OnClick.Invoke();
             });
             yield return new($"tribulation-{tag}", key, r =>
             {
@@ -32,15 +32,29 @@ public static class CharacterGallery
             OpenDuJie();
             DuJieObject.Instance!.OnShowDuJieBarPane(DuJieObject.Instance.DuJieItems[0]);
         });
-        yield return new("tribulation-storm", CharacterStage.Key, _ =>
+        yield return new("tribulation-storm", CharacterStage.Key, r =>
         {
             OpenDuJie();
             FillSlots(3);
             DuJieObject.Instance!.DuJieBtnsPane!.SetActive(false);
             DuJieObject.Instance.Ps!.Play();
+            // Bolts keep landing, so one is fresh whenever the picture is taken.
+            var storm = r.Scenes.FindComponent<StormBolts>()!;
+            storm.StartRoutine(KeepStriking(storm));
         });
         yield return new("tribulation-passed", CharacterStage.Key, _ => Decide(pass: true));
         yield return new("tribulation-failed", CharacterStage.Key, _ => Decide(pass: false));
+    }
+
+    const float StrikeEvery = 0.05f;
+
+    static System.Collections.IEnumerator KeepStriking(StormBolts storm)
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(StrikeEvery);
+            storm.Strike();
+        }
     }
 
     static void OpenAttr() => InstanceModel.Instance!.OnClickAttrPane();

@@ -169,6 +169,7 @@ public sealed class SceneManager
                 loading = null;
             }
         }
+        runtime.Log.Info($"scene {target.key} shown");
         Loaded?.Invoke(scene);
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Cloudstep.Content.Kit;
 using Cloudstep.Content.Panes;
+using Cloudstep.Content.Shell;
 using Cloudstep.Game;
 using Cloudstep.Platform;
 using Cloudstep.Platform.UI;
@@ -14,17 +15,35 @@ namespace Cloudstep.Tests.Game.Character;
 /// </summary>
 public abstract class CharacterFixture : HubFixture
 {
-    protected readonly FakeConfirm confirm = new();
-    protected readonly List<string> toasts = [];
     protected readonly SceneObject canvas;
 
     protected CharacterFixture() : base(buildWorld: false)
     {
+        ShellContent.Register(runtime);
         CharacterPanes.Register(runtime);
-        CharacterShell.Confirm = (_, text, _) => confirm.Ask(text);
-        CharacterShell.Toast = (_, text, _, _) => toasts.Add(text);
         canvas = Kit.Screen();
         Frames(1);
+    }
+
+    /// <summary>Answers the open confirmation with its OK or Cancel button and gives back what it asked.</summary>
+    protected string Answer(bool ok)
+    {
+        var box = TipsObject.Instance ?? throw new InvalidOperationException("nothing was asked");
+        var asked = box.TipsContent!.Text;
+        Click((ok ? box.TwoBtnOk : box.TwoBtnCannel)!.Owner);
+        Frames(1);
+        return asked;
+    }
+
+    /// <summary>The toasts on screen.</summary>
+    protected List<string> Toasts() =>
+        [.. runtime.Scenes.FindComponents<Label>().Where(l => l.Owner.GetComponentInParent<TipsObject>() is null && IsToast(l.Owner)).Select(l => l.Text)];
+
+    static bool IsToast(SceneObject obj)
+    {
+        for (var o = obj; o is not null; o = o.Parent)
+            if (o.Name.StartsWith(GamesPrefab.TipsLineObject, StringComparison.Ordinal)) return true;
+        return false;
     }
 
     /// <summary>Makes a pane from its template under the canvas, as the pane manager does.</summary>
@@ -76,37 +95,4 @@ public abstract class CharacterFixture : HubFixture
         return item;
     }
 
-    public override void Dispose()
-    {
-        CharacterShell.Confirm = null;
-        CharacterShell.Toast = null;
-        base.Dispose();
-    }
-}
-
-/// <summary>Confirmations the test answers: each question is written down, and answered by <see cref="Answer"/>.</summary>
-public sealed class FakeConfirm
-{
-    public readonly List<string> Asked = [];
-    Box? open;
-
-    public IConfirmation Ask(string text)
-    {
-        Asked.Add(text);
-        return open = new Box();
-    }
-
-    public void Answer(bool ok)
-    {
-        if (open is null) throw new InvalidOperationException("nothing was asked");
-        open.BUntil = true;
-        open.bBtnCHeck = ok;
-        open = null;
-    }
-
-    sealed class Box : IConfirmation
-    {
-        public bool BUntil { get; set; }
-        public bool bBtnCHeck { get; set; }
-    }
 }

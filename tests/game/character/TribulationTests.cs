@@ -109,10 +109,9 @@ public sealed class TribulationTests : CharacterFixture
         OpenPane();
         Choose(0, Calm);
         Click("DuJieBtn");
-        confirm.Answer(false);
+        Assert.Equal("开始渡劫！", Answer(false));
         Frames(40);
 
-        Assert.Equal(["开始渡劫！"], confirm.Asked);
         Assert.True(Pane.DuJieBtnsPane!.ActiveSelf);
         Assert.Equal((10u, 1000ul, 1), (Info.level, Info.exp, Info.myBag.Count));
     }
@@ -127,7 +126,7 @@ public sealed class TribulationTests : CharacterFixture
         Pane.DefalutProb = 100;
         var hp = Info.PlayerProperty.Hp;
         Click("DuJieBtn");
-        confirm.Answer(true);
+        Answer(true);
         Frames(1);
         Assert.False(Pane.DuJieBtnsPane!.ActiveSelf);
         Assert.False(Pane.Ps!.IsPlaying && !Pane.Ps.IsPaused);
@@ -153,7 +152,7 @@ public sealed class TribulationTests : CharacterFixture
         Pane.miniProb = 0;
         Pane.Slots().First().BSetProb = false;
         Click("DuJieBtn");
-        confirm.Answer(true);
+        Answer(true);
         Frames(40);
 
         Assert.Equal((10u, 700ul), (Info.level, Info.exp));
@@ -162,15 +161,20 @@ public sealed class TribulationTests : CharacterFixture
     }
 
     [Fact]
-    public void Leaving_and_coming_back_empties_the_slots_and_the_result_button_closes_the_pane()
+    public void Leaving_keeps_the_pane_and_empties_its_slots_and_the_result_button_destroys_it()
     {
         InBag(Thunder, 1);
-        var root = OpenPane();
-        Choose(0, Thunder);
-        root.SetActive(false);
-        root.SetActive(true);
+        var manager = ScenceMgr.GetInstance();
+        manager.SwitchingScence(GamesPrefab.PlayerAttrScence, PaneName.PlayerAttrScence);
+        manager.SwitchingScence(GamesPrefab.DuJiePane, PaneName.DuJiePane);
         Frames(1);
-        Assert.Equal((0u, "90"), (Pane.miniProb, Pane.Probtext!.Text));
+        Choose(0, Thunder);
+
+        Click("QuitBtn");
+        Assert.Equal(PaneName.PlayerAttrScence, manager.current!.type);
+        manager.SwitchingScence("", PaneName.DuJiePane);
+        Frames(1);
+        Assert.Equal((0u, "95"), (Pane.miniProb, Pane.Probtext!.Text));
         Assert.All(Pane.Slots(), s => Assert.True(s.DuJGridItem.IsEmptyOrNull()));
 
         var heard = 0;
@@ -178,7 +182,10 @@ public sealed class TribulationTests : CharacterFixture
         EventRouter.Global.AddListener(EventsType.PlyerEvent.BattleDuJieChanged, hear);
         Pane.OnDuJiePanBtn();
         EventRouter.Global.RemoveListener(EventsType.PlyerEvent.BattleDuJieChanged, hear);
+        Frames(1);
         Assert.Equal(1, heard);
-        Assert.Contains("back", panes.Shown);
+        Assert.False(manager.scences!.ContainsKey(PaneName.DuJiePane));
+        Assert.Null(DuJieObject.Instance);
+        Assert.Equal(PaneName.PlayerAttrScence, manager.current!.type);
     }
 }

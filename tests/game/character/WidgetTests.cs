@@ -96,9 +96,7 @@ public sealed class WidgetTests : CharacterFixture
         Panel.OnSetMagicInfo(Info.MagiceList[1]);
 
         Click("SellBtn");
-        Assert.Equal($"出售此{bell.MagicName},将会获得+{bell.MagicLSPrice}灵石", confirm.Asked.Single());
-        confirm.Answer(true);
-        Frames(1);
+        Assert.Equal($"出售此{bell.MagicName},将会获得+{bell.MagicLSPrice}灵石", Answer(true));
 
         Assert.Equal(before, Attributes);
         Assert.False(Info.Equip.ContainsKey(EquipType.MagicEquip));
@@ -166,14 +164,12 @@ public sealed class WidgetTests : CharacterFixture
         OpenAttr("SkillButton");
 
         Click(Entry("青锋诀").LevelBtn!.Owner);
-        Assert.Equal("是否升级当前技能！将消耗灵气+600", confirm.Asked.Single());
-        confirm.Answer(true);
-        Frames(1);
+        Assert.Equal("是否升级当前技能！将消耗灵气+600", Answer(true));
 
         Assert.Equal(left, Info.exp);
         Assert.Equal(level, Info.AllSkillList[SkillType.Moves][0].SkillCurLevel);
         Assert.Equal(level, Info.EquipSkill[SkillType.Moves].SkillCurLevel);
-        Assert.Equal(level == 2 ? ["当前灵气无法升级该技能"] : [], toasts);
+        Assert.Equal(level == 2 ? ["当前灵气无法升级该技能"] : [], Toasts());
     }
 
     [Fact]
@@ -185,8 +181,8 @@ public sealed class WidgetTests : CharacterFixture
         OpenAttr("SkillButton");
 
         Click(Entry("青锋诀").DelBtn!.Owner);
-        confirm.Answer(true);
-        Frames(2);
+        Assert.Equal("是否遗忘当前技能！", Answer(true));
+        Frames(1);
         Assert.False(Info.AllSkillList[SkillType.Moves].Count > 0);
         Assert.False(Info.EquipSkill.ContainsKey(SkillType.Moves));
         Assert.Equal(0, Logic.SkillItemsAll!.Children.Count(c => !c.IsDestroyed));

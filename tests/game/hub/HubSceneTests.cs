@@ -88,6 +88,23 @@ public sealed class HubSceneTests : IDisposable
         Assert.False(driver.Find("Upadd").GetComponent<Button>()!.Interactable);
     }
 
+    [Theory]
+    [InlineData("HeadImage", PaneName.PlayerAttrScence)]
+    [InlineData("BusinessBtn", PaneName.BusinessScence)]
+    [InlineData("AdventureBtn", PaneName.Adventure)]
+    [InlineData("DuJieBtn", PaneName.DuJiePane)]
+    public void The_routed_buttons_reach_the_hubs_pane_manager(string button, PaneName opened)
+    {
+        Enter(gender: 1, level: 10, full: true);
+        InstanceModel.AddIfMissing(SaveAndLoad.instance!.Owner);
+        driver.Wait(0.1);
+
+        driver.Click(button);
+
+        Assert.Equal(opened, ScenceMgr.GetInstance().current!.type);
+        Assert.Equal(PaneName.BattleScence, ScenceMgr.GetInstance().OldBase!.type);
+    }
+
     [Fact]
     public void At_a_tenth_level_the_tribulation_button_covers_the_idle_level_up()
     {

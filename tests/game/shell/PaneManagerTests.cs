@@ -7,17 +7,21 @@ namespace Cloudstep.Tests.Game.Shell;
 
 public sealed class PaneManagerTests : ShellFixture
 {
-    sealed class Tabs : Component, IPaneFirstTab
-    {
-        public int Resets;
-        public void OnSetCurrentPane() => Resets++;
-    }
-
     public PaneManagerTests()
     {
         foreach (var key in new[] { GamesPrefab.BattleScence, GamesPrefab.BusinessScence, GamesPrefab.DuJiePane })
             Template(key, root => root.AddComponent(new Canvas()));
-        Template(GamesPrefab.PlayerAttrScence, root => root.AddComponent<Tabs>());
+        Template(GamesPrefab.PlayerAttrScence, root =>
+        {
+            root.AddComponent(new Canvas());
+            foreach (var page in new[] { PlayerAttrUiManage.FirstPageToggle, "SkillButton" })
+            {
+                var tab = new SceneObject(page);
+                tab.SetParent(root, false);
+                tab.AddComponent<UIRect>();
+                tab.AddComponent<Toggle>();
+            }
+        });
     }
 
     static ScenceMgr Panes => ScenceMgr.GetInstance();
@@ -52,12 +56,15 @@ public sealed class PaneManagerTests : ShellFixture
     {
         var attr = Panes.SwitchingScence(GamesPrefab.PlayerAttrScence, PaneName.PlayerAttrScence)!;
         Assert.Equal("PlayerAttrScence", attr.Name);
-        var tabs = attr.FindChild("PlayerProperty")!.GetComponent<Tabs>()!;
+        var first = attr.FindDeep(PlayerAttrUiManage.FirstPageToggle)!.GetComponent<Toggle>()!;
+        attr.FindDeep("SkillButton")!.GetComponent<Toggle>()!.IsOn = true;
         Panes.SwitchingScence(GamesPrefab.BattleScence, PaneName.BattleScence);
+        Assert.True(first.IsOn);
+        first.IsOn = false;
         Panes.SwitchingScence("", PaneName.PlayerAttrScence);
-        Assert.Equal(1, tabs.Resets);
+        Assert.False(first.IsOn);
         Panes.SwitchingScence("", PaneName.BattleScence);
-        Assert.Equal(2, tabs.Resets);
+        Assert.True(first.IsOn);
     }
 
     [Fact]

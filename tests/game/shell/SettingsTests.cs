@@ -78,6 +78,39 @@ public sealed class SettingsTests : FlowFixture
     }
 
     [Fact]
+    public void The_sound_switch_is_written_to_the_preferences_only_when_it_changes()
+    {
+        var writes = 0;
+        var prefs = new CountingPreferences(() => writes++);
+        using var game = new Runtime(new RuntimeOptions { Preferences = prefs });
+        game.Scenes.Register("Hub", _ => { });
+        game.Scenes.Load("Hub");
+        var pane = new Cloudstep.Platform.Assets.Template(GamesPrefab.GlobalSetPane, SettingsPane.Build).Instantiate().GetComponent<SetUiManage>()!;
+        for (var i = 0; i < 30; i++) game.Frame(FrameSeconds);
+        Assert.Equal(1, writes);
+        pane.GamesVolume!.OnClickBtn();
+        for (var i = 0; i < 30; i++) game.Frame(FrameSeconds);
+        Assert.Equal(2, writes);
+        runtime.Enter();
+    }
+
+    sealed class CountingPreferences(Action written) : IPreferences
+    {
+        readonly MemoryPreferences inner = new();
+        public string GetString(string key, string fallback = "") => inner.GetString(key, fallback);
+        public void SetString(string key, string value) => inner.SetString(key, value);
+        public float GetFloat(string key, float fallback = 0) => inner.GetFloat(key, fallback);
+        public void SetFloat(string key, float value)
+        {
+            written();
+            inner.SetFloat(key, value);
+        }
+        public bool HasKey(string key) => inner.HasKey(key);
+        public void DeleteKey(string key) => inner.DeleteKey(key);
+        public void Save() => inner.Save();
+    }
+
+    [Fact]
     public void An_opened_pane_shows_the_stored_sound_switch_and_the_joystick_side()
     {
         runtime.Preferences.SetFloat(SetUiManage.VolumeKey, 1);

@@ -1,3 +1,4 @@
+using Cloudstep.Platform;
 using Cloudstep.Game;
 using Xunit;
 
@@ -74,7 +75,7 @@ public sealed class AdventurePaneTests : MarketFixture
 
         pane.OnUpdateAdventureEvent(Info.CurAdventureInfo);
 
-        Assert.Contains(BattleEventSystem.EmptyAdventure, Errors);
+        Assert.Contains(runtime.Log.Recent, l => l.level == LogLevel.Warning && l.text == BattleEventSystem.EmptyAdventure);
         Assert.False(pane.AllPaneObj!.ActiveSelf);
     }
 }

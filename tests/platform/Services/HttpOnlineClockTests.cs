@@ -8,8 +8,8 @@ namespace Cloudstep.Tests.Platform.Services;
 
 public sealed class HttpOnlineClockTests : IDisposable
 {
-    // Generous, so a slow machine never fails a test that should pass.
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+    // Generous, and well beyond any time-out a case sets, so a slow or busy machine never fails a test that should pass.
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
     readonly Runtime runtime = new(new RuntimeOptions { Seed = 1 });
     readonly TcpListener listener = new(IPAddress.Loopback, 0);

@@ -74,6 +74,25 @@ public sealed class ContactTests : IDisposable
     }
 
     [Fact]
+    public void A_body_put_into_the_next_room_leaves_the_old_room_before_it_enters_the_new_one()
+    {
+        // The new room was made first, so only the order of kinds can put the exit first.
+        foreach (var (name, x) in new[] { ("next", 30f), ("first", 0f) })
+        {
+            var room = World.Thing(name, new Vector2(x, 0), tag: "RoomBound");
+            room.AddComponent(new BoxCollider { Size = new Vector2(10, 10), IsTrigger = true });
+        }
+        var player = World.Thing("player", Vector2.Zero, tag: "Player");
+        player.AddComponent<RigidBody>();
+        player.AddComponent<CircleCollider>();
+        var ear = player.AddComponent<Ear>();
+        world.Steps(2);
+        player.Transform.Position = new Vector3(30, 0, 0);
+        world.Steps(2);
+        Assert.Equal(["enter:first", "exit:first", "enter:next"], ear.Changes);
+    }
+
+    [Fact]
     public void Layers_that_do_not_meet_exchange_no_calls()
     {
         world.Physics.Matrix.SetCollide(3, 4, false);

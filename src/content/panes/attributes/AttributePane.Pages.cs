@@ -31,7 +31,7 @@ public static partial class AttributePane
         {
             Name = "skilitempage",
             Place = Place.At(0, 0, PageWidth, 38),
-            TabWidth = 114,
+            TabWidth = 104,
             Tabs = [("movesbutton", "招式"), ("stuntbutton", "绝技"), ("bodybutton", "身法"), ("ShenTongBtn", "神通"), ("heartbutton", "心法"), ("secretbutton", "秘术")],
         });
         var worn = Kit.Box(page, new() { Name = "skillbody", Place = Place.At(0, 48, PageWidth, 76) });
@@ -39,14 +39,14 @@ public static partial class AttributePane
         for (var i = 0; i < EquippedKinds.Length; i++)
         {
             var (type, name) = EquippedKinds[i];
-            var x = 84 + i * 160;
+            var x = 80 + i * 144;
             var slot = Kit.Slot(worn, new() { Name = "Worn" + type, Place = Place.At(x, 4, 68, 68) });
             slot.Button.Interactable = true;
             var icon = slot.Owner.FindChild("Icon")!.GetComponent<Image>()!;
             var empty = Kit.Text(slot.Owner, new() { Name = "Empty" + type, Text = "空", Style = TextStyles.Empty, Align = TextAnchor.MiddleCenter, Wrap = false, Place = Place.Fill() });
             slot.Owner.AddComponent(new playerSkill { playerType = type, SkillImage = icon, TextObj = empty.Owner });
             slot.Owner.AddComponent(new WornSkillLook { Well = slot, Icon = icon });
-            Kit.Text(worn, new() { Name = "WornName" + type, Text = name, Style = TextStyles.Body with { Size = 18 }, Wrap = false, Place = Place.At(x + 76, 4, 70, 68) });
+            Kit.Text(worn, new() { Name = "WornName" + type, Text = name, Style = TextStyles.Body with { Size = 18 }, Wrap = false, Place = Place.At(x + 74, 4, 66, 68) });
         }
         var list = Kit.List(page, new() { Name = "SkillList", Place = Place.At(0, 132, PageWidth, PageHeight - 132), Spacing = 8, EmptyText = "尚未习得这一类功法" });
         list.Content.Name = "skillitemsall";
@@ -54,23 +54,23 @@ public static partial class AttributePane
 
     static void MagicPage(SceneObject page)
     {
-        var grid = Kit.Grid(page, new() { Name = "MagicGrid", Place = Place.At(0, 0, 330, PageHeight), Cell = new(98, 116), Spacing = 8, Columns = 3, EmptyText = "还没有法宝" });
+        var grid = Kit.Grid(page, new() { Name = "MagicGrid", Place = Place.At(0, 0, 322, PageHeight), Cell = new(98, 116), Spacing = 8, Columns = 3, EmptyText = "还没有法宝" });
         grid.Content.Name = "MagiceItemList";
 
-        var holder = Kit.Box(page, new() { Name = "MagicInfoPane", Place = Place.At(344, 0, 380, PageHeight) });
+        var holder = Kit.Box(page, new() { Name = "MagicInfoPane", Place = Place.At(332, 0, PageWidth - 332, PageHeight) });
         Kit.Text(holder, new() { Name = "MagicHint", Text = "点一件法宝，看它的来历。", Style = TextStyles.Empty, Align = TextAnchor.MiddleCenter, Place = Place.Fill(20) });
         var back = Kit.Plate(holder, new() { Name = "MagicBack" });
         var well = Kit.Slot(back, new() { Name = "MagicShown", Place = Place.At(20, 20, 84, 84) });
         well.Look.Frame = Palette.Gold;
         var image = well.Owner.FindChild("Icon")!.GetComponent<Image>()!;
         image.Enabled = true;
-        var name = Kit.Text(back, new() { Name = "MagicTitle", Style = TextStyles.Light with { Size = 26, Bold = true }, Wrap = false, ShrinkTo = 18, Place = Place.At(118, 22, 190, 40) });
+        var name = Kit.Text(back, new() { Name = "MagicTitle", Style = TextStyles.Light with { Size = 26, Bold = true }, Wrap = false, ShrinkTo = 18, Place = Place.At(118, 22, 130, 40) });
         var lockButton = Kit.IconButton(back, new() { Name = "LockImage", Icon = null, Place = Place.TopRight(18, 22, 48, 48) });
-        Kit.Text(back, new() { Name = "MagicKind", Text = "法宝", Style = TextStyles.LightMuted, Wrap = false, Place = Place.At(118, 64, 190, 26) });
-        var attr = Kit.Text(back, new() { Name = "MagicAttr", Style = TextStyles.Light with { Color = Palette.JadeLight, Size = 19 }, Align = TextAnchor.UpperLeft, LineSpacing = 1.35f, Place = Place.At(22, 122, 336, 120) });
-        var des = Kit.Text(back, new() { Name = "MagicDes", Style = TextStyles.LightMuted with { Size = 17 }, Align = TextAnchor.UpperLeft, LineSpacing = 1.35f, Place = Place.At(22, 248, 336, 76) });
-        var sell = Kit.Button(back, new() { Name = "SellBtn", Text = "出售", Place = Place.BottomLeft(22, 20, 150, 48) });
-        var use = Kit.Button(back, new() { Name = "UseBtn", Text = "装备", Main = true, Place = Place.BottomRight(22, 20, 150, 48) });
+        Kit.Text(back, new() { Name = "MagicKind", Text = "法宝", Style = TextStyles.LightMuted, Wrap = false, Place = Place.At(118, 64, 130, 26) });
+        var attr = Kit.Text(back, new() { Name = "MagicAttr", Style = TextStyles.Light with { Color = Palette.JadeLight, Size = 19 }, Align = TextAnchor.UpperLeft, LineSpacing = 1.35f, Place = Place.At(22, 122, 278, 120) });
+        var des = Kit.Text(back, new() { Name = "MagicDes", Style = TextStyles.LightMuted with { Size = 17 }, Align = TextAnchor.UpperLeft, LineSpacing = 1.35f, Place = Place.At(22, 248, 278, 76) });
+        var sell = Kit.Button(back, new() { Name = "SellBtn", Text = "出售", Place = Place.BottomLeft(20, 20, 130, 48) });
+        var use = Kit.Button(back, new() { Name = "UseBtn", Text = "装备", Main = true, Place = Place.BottomRight(20, 20, 130, 48) });
         holder.AddComponent(new MagicInfoPane
         {
             BackObject = back,

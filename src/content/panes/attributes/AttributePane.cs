@@ -16,7 +16,7 @@ using Kit = Cloudstep.Content.Kit.Kit;
 public static partial class AttributePane
 {
     /// <summary>Where pages sit in the sheet, and their size.</summary>
-    const float PageX = 452, PageY = 92, PageWidth = 724, PageHeight = 400;
+    const float SheetWidth = 1130, PageX = 452, PageY = 92, PageWidth = SheetWidth - PageX - 22, PageHeight = 400;
     const float SlotSize = 68;
 
     static readonly (EquipType Type, string Hint, string Caption)[] LeftSlots =
@@ -32,11 +32,16 @@ public static partial class AttributePane
     public static SceneObject Build()
     {
         var root = new SceneObject(GamesPrefab.PlayerAttrScence);
-        root.AddComponent(new Canvas { Mode = CanvasMode.Screen, SortOrder = PaneOrder });
-        Place.Fill().ApplyTo(root.AddComponent<UIRect>());
+        // The peak behind the pane, dimmed, as the hub's other panes sit on their places.
+        var world = new SceneObject("Scenery");
+        world.SetParent(root, false);
+        Scenes.Hub.Scenery.Backdrop(world, Runtime.Current!, "backdrops/peak");
+        world.FindChild("Backdrop")!.GetComponent<Platform.Effects.SpriteRenderer>()!.Tint = new SKColor(0xb8, 0xbc, 0xb8);
         root.AddComponent<PlayerAttrPane>();
+        var canvas = Kit.Screen("AttrCanvas", PaneOrder);
+        canvas.SetParent(root, false);
 
-        var sheet = Kit.Sheet(root, new() { Name = PlayerAttrUiManage.RootName, Place = Place.At(40, 100, 1200, 516) });
+        var sheet = Kit.Sheet(canvas, new() { Name = PlayerAttrUiManage.RootName, Place = Place.At(40, 100, SheetWidth, 516) });
         Kit.Ribbon(sheet, new() { Text = "道体" });
         Kit.Close(sheet, new() { Name = "CloseAttr", OnClick = () => InstanceModel.Instance?.GotoOldScence() });
         Figure(sheet);
@@ -44,7 +49,7 @@ public static partial class AttributePane
         {
             Name = PlayerAttrUiManage.PageRootName,
             Place = Place.At(PageX, 34, PageWidth, 44),
-            TabWidth = 138,
+            TabWidth = 124,
             Tabs = [("AttrButton", "属性"), ("SkillButton", "功法"), ("MagicButton", "法宝"), ("BodyButton", "灵体"), ("ElixirButton", "丹药")],
         });
         AttrPage(Page(sheet, "AttrPage", shown: true));
@@ -55,8 +60,8 @@ public static partial class AttributePane
         return root;
     }
 
-    /// <summary>Above the hub's own canvas, below message boxes.</summary>
-    public const int PaneOrder = 5;
+    /// <summary>Among the hub's panes, under its header and toolbar.</summary>
+    public const int PaneOrder = 1;
 
     static SceneObject Page(SceneObject sheet, string name, bool shown = false)
     {
@@ -110,13 +115,13 @@ public static partial class AttributePane
             var (field, icon, name) = rows[i];
             var column = i / 4;
             var row = i % 4;
-            var line = Kit.Box(page, new() { Name = field + "Row", Place = Place.At(8 + column * 362, 46 + row * 86, 346, 74) });
+            var line = Kit.Box(page, new() { Name = field + "Row", Place = Place.At(4 + column * 328, 46 + row * 86, 316, 74) });
             line.AddComponent(new Image { Color = Palette.PaperShade.WithAlpha(150), CornerRadius = 8, RaycastTarget = false });
             var medal = Kit.Box(line, new() { Name = field + "Medal", Place = Place.At(10, 7, 60, 60) });
             medal.AddComponent(new RoundLook { RaycastTarget = false });
             PaneArt.Picture(medal, field + "Icon", PaneArt.Icon(icon), Place.Fill(12));
             Kit.Text(line, new() { Name = field + "Name", Text = name, Style = TextStyles.Heading with { Size = 22 }, Wrap = false, Place = Place.At(86, 0, 110, 74) });
-            Kit.Text(line, new() { Name = field, Text = "0", Style = TextStyles.Body with { Size = 26, Bold = true, Color = Palette.Ink }, Align = TextAnchor.MiddleRight, Wrap = false, ShrinkTo = 18, Place = Place.At(180, 0, 150, 74) });
+            Kit.Text(line, new() { Name = field, Text = "0", Style = TextStyles.Body with { Size = 26, Bold = true, Color = Palette.Ink }, Align = TextAnchor.MiddleRight, Wrap = false, ShrinkTo = 18, Place = Place.At(166, 0, 134, 74) });
         }
     }
 }

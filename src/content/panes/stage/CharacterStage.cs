@@ -10,8 +10,8 @@ using Kit = Cloudstep.Content.Kit.Kit;
 
 /// <summary>
 /// A stage for the character panes: the peak, a character, the hub controller, and two buttons that open the
-/// attribute pane and the tribulation pane as the hub does. The playtests and the gallery use it; the stage fills
-/// the pane switching, confirmations, toasts and bag with its own simple ones.
+/// attribute pane and the tribulation pane as the hub does, through the pane manager. The playtests and the gallery
+/// use it; until the game has its bag, the stage's bag is the record's bag list.
 /// </summary>
 public sealed class CharacterStage : Component
 {
@@ -20,7 +20,6 @@ public sealed class CharacterStage : Component
     const string Slot = "SaveData001";
 
     public bool Full { get; init; }
-    SceneObject? panes;
 
     public static void Register(Runtime runtime)
     {
@@ -32,9 +31,6 @@ public sealed class CharacterStage : Component
     {
         var canvas = Kit.Screen();
         Kit.Box(canvas, new() { Name = "Backdrop" }).AddComponent(new Image { Sprite = runtime.Assets.Load<Sprite>("backdrops/peak"), RaycastTarget = false });
-        var plate = Kit.Plate(canvas, new() { Name = "Player", Place = Place.At(24, 20, 300, 64) });
-        Kit.Text(plate, new() { Name = "StageName", Text = "云无涯", Style = TextStyles.Light with { Size = 22, Bold = true }, Wrap = false, Place = Place.At(18, 8, 270, 28) });
-        Kit.Text(plate, new() { Name = "StageRealm", Text = "筑基期", Style = TextStyles.LightMuted, Wrap = false, Place = Place.At(18, 36, 270, 22) });
         var bar = Kit.Box(canvas, new() { Name = "StageButtons", Place = Place.Bottom(30, 300, 60) });
         Kit.IconButton(bar, new() { Name = "OpenAttr", Icon = PaneArt.Icon("man"), Caption = "道体", Place = Place.At(60, 0, 60, 60), OnClick = () => InstanceModel.Instance?.OnClickAttrPane() });
         Kit.IconButton(bar, new() { Name = "OpenDuJie", Icon = PaneArt.Icon("tribulation"), Caption = "渡劫", Place = Place.At(180, 0, 60, 60), OnClick = () => InstanceModel.Instance?.m_BattleEventSystem.OnClickDujie() });
@@ -46,12 +42,6 @@ public sealed class CharacterStage : Component
 
     protected override void OnStart()
     {
-        panes = new SceneObject("Panes");
-        var switcher = new StageSwitcher(panes);
-        HubPanes.Switcher = switcher;
-        CharacterShell.DestroyPane = switcher.DestroyPane;
-        CharacterShell.Confirm = (parent, text, _) => StageConfirm.Show(parent, text);
-        CharacterShell.Toast = (_, text, _, seconds) => StageToast.Show(text, seconds);
         WorldSeams.Bag ??= new StageBag();
 
         SaveAndLoad.SaveData = Slot;

@@ -33,6 +33,8 @@ public sealed class StormBolts : Component
     public Image? Flash { get; init; }
     public Image? Figure { get; init; }
     public Halo? Aura { get; init; }
+    /// <summary>What has no more use once the tribulation is decided (the material slots).</summary>
+    public SceneObject? Spent { get; init; }
     public ParticleSystem? Ascend { get; init; }
     public ParticleSystem? Smoke { get; init; }
     /// <summary>Where bolts strike, in this object's units.</summary>
@@ -43,11 +45,11 @@ public sealed class StormBolts : Component
     readonly EngineRandom random = new(StormSeed);
     float untilStrike = FirstStrike, sinceStrike = float.MaxValue;
     bool? shown;
-    Vector3 figureHome;
+    Vector2 figureHome;
 
     protected override void OnStart()
     {
-        if (Figure is not null) figureHome = Figure.Transform.LocalPosition;
+        if (Figure is not null) figureHome = Figure.Rect.AnchoredPosition;
         foreach (var bolt in Bolts)
         {
             bolt.Width = 4;
@@ -77,8 +79,8 @@ public sealed class StormBolts : Component
         if (Flash is not null) Flash.Color = FlashColour.WithAlpha((byte)(FlashAlpha * fade * fade * fade));
         if (Figure is not null && shown is null)
         {
-            var jolt = fade > 0.6f ? new Vector3(random.Range(-JoltPixels, JoltPixels), random.Range(-JoltPixels, JoltPixels) / 2, 0) : Vector3.Zero;
-            Figure.Transform.LocalPosition = figureHome + jolt;
+            var jolt = fade > 0.6f ? new Vector2(random.Range(-JoltPixels, JoltPixels), random.Range(-JoltPixels, JoltPixels) / 2) : Vector2.Zero;
+            if (Figure.Rect.AnchoredPosition != figureHome + jolt) Figure.Rect.AnchoredPosition = figureHome + jolt;
             Figure.Color = fade > 0.5f ? new SKColor(0xe6, 0xe0, 0xff) : SKColors.White;
         }
         ShowOutcome();
@@ -120,10 +122,11 @@ public sealed class StormBolts : Component
         shown = passed;
         if (Figure is not null)
         {
-            Figure.Transform.LocalPosition = figureHome;
+            Figure.Rect.AnchoredPosition = figureHome;
             Figure.Color = passed ? new SKColor(0xff, 0xf1, 0xcc) : new SKColor(0x8c, 0x86, 0x90);
         }
         if (Aura is not null) Aura.Glow = passed ? PassedGlow : FailedGlow;
+        Spent?.SetActive(false);
         (passed ? Ascend : Smoke)?.Play();
     }
 }

@@ -18,6 +18,8 @@ using Kit = Cloudstep.Content.Kit.Kit;
 public static class TribulationPane
 {
     public const int SlotCount = 3;
+    /// <summary>Over the hub's header and toolbar: the storm fills the screen, and its own popups sit inside it.</summary>
+    public const int StormOrder = 11;
     const float SlotSize = 76, SlotGap = 40;
     /// <summary>The figure's place on the peak, and the head the bolts strike.</summary>
     static readonly Vector2 FigureCentre = new(640, 360);
@@ -28,7 +30,7 @@ public static class TribulationPane
     public static SceneObject Build()
     {
         var root = new SceneObject(GamesPrefab.DuJiePane);
-        root.AddComponent(new Canvas { Mode = CanvasMode.Screen, SortOrder = AttributePane.PaneOrder });
+        root.AddComponent(new Canvas { Mode = CanvasMode.Screen, SortOrder = StormOrder });
         Place.Fill().ApplyTo(root.AddComponent<UIRect>());
         // The sky takes every press, so nothing under the pane is touched and a press on it closes the picker.
         PaneArt.Picture(root, "Sky", PaneArt.Art("backdrops/tribulation"), Place.Fill(), preserve: false).RaycastTarget = true;
@@ -94,6 +96,7 @@ public static class TribulationPane
             Flash = flash,
             Figure = figure,
             Aura = aura,
+            Spent = row,
             Ascend = ascend,
             Smoke = smoke,
             Target = new Vector2(FigureCentre.X - 640, 360 - (FigureCentre.Y - 90)),

@@ -27,6 +27,7 @@ public static class HubScene
         var templates = runtime.Assets.Templates;
         templates.Add(GamesPrefab.BattleScence, () => BattlePane.Build(runtime));
         templates.Add(GamesPrefab.CaveScence, () => CavePane.Build(runtime));
+        Panes.Sect.SectContent.Register(runtime);
         PaneShells.Register(runtime);
     }
 

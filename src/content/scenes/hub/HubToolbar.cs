@@ -1,4 +1,5 @@
 using Cloudstep.Content.Kit;
+using Cloudstep.Content.Panes.Mail;
 using Cloudstep.Game;
 using Cloudstep.Platform;
 using Cloudstep.Platform.UI;
@@ -12,9 +13,9 @@ public static class HubToolbar
 {
     public static SeclectToobar Build(Runtime runtime, SceneObject canvas)
     {
-        var stand = Kit.Plate(canvas, new() { Name = "ToolbarStand", Place = Place.Bottom(-14, 600, 72) });
-        stand.GetComponent<LacquerLook>()!.RaycastTarget = false;
-        var bar = Kit.Box(canvas, new() { Name = "SeclectToobar", Place = Place.Bottom(30, 520, 60) });
+        // Wide enough for the five places and the mailbox.
+        Kit.Box(canvas, new() { Name = "ToolbarStand", Place = Place.Bottom(0, 780, 58) }).AddComponent<ToolbarStandLook>();
+        var bar = Kit.Box(canvas, new() { Name = "SeclectToobar", Place = Place.Bottom(30, 620, 60) });
         bar.AddComponent(new ListLayout { Flow = Flow.Horizontal, Spacing = 55, Stretch = true, Padding = new Padding(14, 0, 0, 0) });
         var toolbar = bar.AddComponent<SeclectToobar>();
         (string name, string icon, string caption, Action click, PaneName pane)[] places =
@@ -31,6 +32,8 @@ public static class HubToolbar
             var button = Kit.IconButton(bar, new() { Name = name, Icon = HubHeader.Icon(runtime, icon), Caption = caption, OnClick = click, Place = Place.At(0, 0, 60, 60) });
             buttons.Add((button, pane));
         }
+        toolbar.MailBtn = Kit.IconButton(bar, new() { Name = "MailBtn", Icon = HubHeader.Icon(runtime, "mail"), Caption = "邮件", Place = Place.At(0, 0, 60, 60) });
+        toolbar.MailBtnAni = MailBell.Add(toolbar.MailBtn.Owner);
         toolbar.ONSWITCHED += shown =>
         {
             foreach (var (button, pane) in buttons) button.IsSelected = pane == shown;

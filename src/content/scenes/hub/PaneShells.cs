@@ -7,29 +7,24 @@ namespace Cloudstep.Content.Scenes.Hub;
 using Kit = Cloudstep.Content.Kit.Kit;
 
 /// <summary>
-/// The bag, ruins and sect panes as the toolbar first reaches them: each shows its own place and its title, and
-/// is replaced by its full pane where that is built.
+/// The ruins pane as the toolbar reaches it before the map choice is built: its own place and its title.
 /// </summary>
 public static class PaneShells
 {
     public static void Register(Runtime runtime)
     {
         var templates = runtime.Assets.Templates;
-        Add(templates, GamesPrefab.BarScence, runtime, "backdrops/peak", "背包", dim: true);
-        Add(templates, GamesPrefab.RuinsScence, runtime, "backdrops/ruins-map", "遗迹", dim: false);
-        Add(templates, GamesPrefab.UintedScence, runtime, "backdrops/sect-gate", "宗门", dim: false);
+        Add(templates, GamesPrefab.RuinsScence, runtime, "backdrops/ruins-map", "遗迹");
     }
 
-    static void Add(Platform.Assets.TemplateRegistry templates, string key, Runtime runtime, string backdrop, string title, bool dim)
+    static void Add(Platform.Assets.TemplateRegistry templates, string key, Runtime runtime, string backdrop, string title)
     {
-        if (templates.Contains(key)) return;
         templates.Add(key, () =>
         {
             var root = new SceneObject(key);
             var world = new SceneObject("Scenery");
             world.SetParent(root, false);
             Scenery.Backdrop(world, runtime, backdrop);
-            if (dim) world.FindChild("Backdrop")!.GetComponent<Platform.Effects.SpriteRenderer>()!.Tint = new SkiaSharp.SKColor(0xb8, 0xbc, 0xb8);
             var canvas = Kit.Screen("Canvas", 1);
             canvas.SetParent(root, false);
             var ribbon = Kit.Box(canvas, new() { Name = "TitleBand", Place = Place.Top(112, 184, 48) });

@@ -66,20 +66,37 @@ public static class FateCards
         var rect = plate.GetComponent<UIRect>()!;
         rect.Pivot = new(0.5f, 0);
         var attr = Ui.Text(plate, new() { Name = "Attr", Style = TextStyles.Light with { Color = Palette.JadeLight, Bold = true }, Align = TextAnchor.UpperLeft, Place = Place.At(18, 14, 304, 52) });
-        var content = Ui.Text(plate, new() { Name = "Content", Style = TextStyles.LightMuted, Align = TextAnchor.UpperLeft, LineSpacing = 1.3f, Place = Place.At(18, 70, 304, 96) });
+        var content = Ui.Text(plate, new() { Name = "Content", Style = TextStyles.LightMuted, Align = TextAnchor.UpperLeft, LineSpacing = 1.3f, Place = Place.At(18, 74, 304, 96) });
         holder.AddComponent(new ToggleTips { ToggleTipsObj = plate, AttrText = attr, Content = content, Place = PlaceTip });
     }
 
-    // Above the held card, kept on the screen.
+    // Below the held card (above it near the foot of the screen), as tall as its words, kept on the screen.
     static void PlaceTip(SceneObject tip, SceneObject card)
     {
         var rect = tip.GetComponent<UIRect>()!;
-        var cardRect = card.GetComponent<UIRect>()!;
-        var centre = UIPoint.CenterOnScreen(cardRect);
+        var height = FitWords(tip);
+        rect.SizeDelta = rect.SizeDelta with { Y = height };
+        var centre = UIPoint.CenterOnScreen(card.GetComponent<UIRect>()!);
         var half = rect.SizeDelta.X / 2;
         var x = Math.Clamp(centre.X, half + 8, Canvas.ScreenWidth - half - 8);
-        var top = Canvas.ScreenHeight - centre.Y + CardHeight / 2 + 6;
-        if (top + rect.SizeDelta.Y > Canvas.ScreenHeight - 8) top = Canvas.ScreenHeight - centre.Y - CardHeight / 2 - 6 - rect.SizeDelta.Y;
-        rect.AnchoredPosition = new(x, top);
+        var cardBottom = Canvas.ScreenHeight - centre.Y - CardHeight / 2;
+        var y = cardBottom - TipGap - height;
+        if (y < TipGap) y = cardBottom + CardHeight + TipGap;
+        rect.AnchoredPosition = new(x, y);
     }
+
+    // The attribute line on top, the story under it, the plate around both.
+    static float FitWords(SceneObject tip)
+    {
+        var attr = tip.FindChild("Attr")!.GetComponent<Label>()!;
+        var content = tip.FindChild("Content")!.GetComponent<Label>()!;
+        var attrHeight = MathF.Ceiling(attr.PreferredHeight);
+        var contentHeight = MathF.Ceiling(content.PreferredHeight);
+        attr.Rect.SizeDelta = attr.Rect.SizeDelta with { Y = attrHeight };
+        content.Rect.AnchoredPosition = content.Rect.AnchoredPosition with { Y = -(TipPadding + attrHeight + TipLineGap) };
+        content.Rect.SizeDelta = content.Rect.SizeDelta with { Y = contentHeight };
+        return TipPadding + attrHeight + TipLineGap + contentHeight + TipPadding;
+    }
+
+    const float TipGap = 6, TipPadding = 14, TipLineGap = 8;
 }

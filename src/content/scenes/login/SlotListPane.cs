@@ -61,10 +61,13 @@ public static class SlotListPane
         Ui.Box(mask, new() { Name = "Plus", Place = Place.At(40, 33, 46, 46) }).AddComponent(new Image { Sprite = Icon(runtime, "plus"), PreserveAspect = true, RaycastTarget = false });
         Ui.Text(mask, new() { Name = "Words", Text = words + "  ·  空", Style = TextStyles.Light with { Size = 22, Bold = true }, Wrap = false, Place = Place.At(122, 24, 300, 32) });
         Ui.Text(mask, new() { Name = "Hint", Text = "选中后在此创建新角色", Style = TextStyles.LightMuted, Wrap = false, Place = Place.At(122, 60, 400, 26) });
-        var damaged = Ui.Box(card, new() { Name = "Damaged", Place = Place.At(390, 14, 240, 90) });
-        damaged.AddComponent(new Image { Color = Palette.LacquerBottom, RaycastTarget = false });
-        Ui.Text(damaged, new() { Name = "Words", Text = OpenSaveFile.DamagedText, Style = TextStyles.Light with { Size = 24, Bold = true, Color = new SKColor(0xe0, 0x77, 0x5f) }, Align = TextAnchor.MiddleCenter, Wrap = false, Place = Place.At(0, 8, 240, 36) });
-        Ui.Text(damaged, new() { Name = "Hint", Text = "无法读取，只能删除", Style = TextStyles.LightMuted, Align = TextAnchor.MiddleCenter, Wrap = false, Place = Place.At(0, 48, 240, 28) });
+        var damaged = Ui.Box(card, new() { Name = "Damaged", Place = Place.At(12, 9, 664, 100) });
+        damaged.AddComponent(new Image { Color = Palette.LacquerBottom, CornerRadius = 6, RaycastTarget = false });
+        var seal = Ui.Box(damaged, new() { Name = "Seal", Place = Place.At(4, 4, 92, 92) });
+        seal.AddComponent(new RoundLook { RaycastTarget = false });
+        Ui.Box(seal, new() { Name = "Icon", Place = Place.Fill(24) }).AddComponent(new Image { Sprite = Icon(runtime, "lock"), PreserveAspect = true, RaycastTarget = false });
+        Ui.Text(damaged, new() { Name = "Words", Text = OpenSaveFile.DamagedText, Style = TextStyles.Light with { Size = 24, Bold = true, Color = new SKColor(0xe0, 0x77, 0x5f) }, Wrap = false, Place = Place.At(114, 14, 300, 34) });
+        Ui.Text(damaged, new() { Name = "Hint", Text = words + "的文件无法读取，只能删除", Style = TextStyles.LightMuted, Wrap = false, Place = Place.At(114, 56, 460, 28) });
         card.AddComponent(new OpenSaveFile
         {
             NameText = name,

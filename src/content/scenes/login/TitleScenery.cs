@@ -13,6 +13,7 @@ namespace Cloudstep.Content.Scenes.Login;
 public static class TitleScenery
 {
     public const string CanvasName = "Scenery";
+    const float MistHeight = 130;
 
     public static SceneObject Build(Runtime runtime)
     {
@@ -35,13 +36,15 @@ public static class TitleScenery
             var crane = Drifting(runtime, canvas, "Crane", "scenery/crane-wings-up", Place.At(x, y, size * 1.5f, size), new Drift { Speed = speed, Bob = 10, BobSeconds = 5, From = -200, To = Canvas.ScreenWidth + 60 }, 1);
             crane.AddComponent(new Flap { Up = Art(runtime, "scenery/crane-wings-up"), Down = Art(runtime, "scenery/crane-wings-down"), Beat = beat, Offset = offset });
         }
+        // Two bands at the foot of the peaks, each two copies end to end so that it wraps without a gap. Translucent
+        // full-width layers are the costliest thing on the screen to paint, so there are only two and they are thin.
         (string art, float y, float speed, float alpha)[] mists =
         [
-            ("scenery/mist-band-3", 360, -7, 0.75f), ("scenery/mist-band-1", 470, 11, 0.85f), ("scenery/mist-band-2", 575, -15, 0.95f),
+            ("scenery/mist-band-1", 450, 11, 0.85f), ("scenery/mist-band-2", 585, -15, 0.95f),
         ];
         foreach (var (art, y, speed, alpha) in mists)
             for (var copy = 0; copy < 2; copy++)
-                Drifting(runtime, canvas, "Mist", art, Place.At(copy * Canvas.ScreenWidth, y, Canvas.ScreenWidth, 160), new Drift { Speed = speed, Bob = 6, BobSeconds = 9, From = -Canvas.ScreenWidth, To = Canvas.ScreenWidth }, alpha);
+                Drifting(runtime, canvas, "Mist", art, Place.At(copy * Canvas.ScreenWidth, y, Canvas.ScreenWidth, MistHeight), new Drift { Speed = speed, Bob = 6, BobSeconds = 9, From = -Canvas.ScreenWidth, To = Canvas.ScreenWidth }, alpha);
         (float x, float y, float offset)[] motes = [(210, 640, 0), (480, 600, 2.3f), (820, 660, 4.1f), (1010, 610, 1.2f), (650, 690, 5.6f), (1150, 650, 3.4f)];
         foreach (var (x, y, offset) in motes)
         {

@@ -55,7 +55,8 @@ public static class LoadingScene
         var veil = Kit.Box(canvas, new() { Name = "Veil" });
         veil.AddComponent(new Image { Color = Palette.Paper.WithAlpha(0), RaycastTarget = false });
         if (!drive) return new LoadingParts(canvas, bar, null);
-        var animator = canvas.AddComponent(new Animator { Graph = Closing(), Enabled = false });
+        // Real time: the screen hands over even if game time was left stopped by the scene it came from.
+        var animator = canvas.AddComponent(new Animator { Graph = Closing(), Clock = AnimationClock.Real, Enabled = false });
         var script = canvas.AddComponent(new LoadingScript { m_progress = bar, animator = animator });
         return new LoadingParts(canvas, bar, script);
     }

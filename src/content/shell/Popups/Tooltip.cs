@@ -7,7 +7,7 @@ namespace Cloudstep.Content.Shell;
 
 using Kit = Cloudstep.Content.Kit.Kit;
 
-/// <summary>The item tooltip's sheet: a paper card that closes on a press outside it. The item work fills it.</summary>
+/// <summary>The item tooltip's sheet: a paper card that closes on a press outside it, filled with the item's parts.</summary>
 public static class Tooltip
 {
     const float Width = 340, Height = 420;
@@ -19,6 +19,7 @@ public static class Tooltip
         root.AddComponent<PaperLook>();
         root.AddComponent(new TipsSetting { IsActive = false });
         Kit.Box(root, new() { Name = "Content", Place = Place.Fill(22) });
+        Panes.Tooltip.TooltipCard.Fill(root);
         return root;
     }
 }

@@ -14,7 +14,4 @@ public sealed class PlayerAttrPane : Component, IPlayerAttrPane
     public void OnUpdateEquipSkill(SkillType type, SkillInfo? skill) => Logic.OnUpdateEquipSkill(type, skill);
     public void SetMaigcItemList() => Logic.SetMaigcItemList();
     public void Release() => Logic.Release();
-
-    /// <summary>Switches to the first page; the pane manager calls it when the pane is left.</summary>
-    public void OnSetCurrentPane() => Logic.OnSetCurrentPane();
 }

@@ -45,7 +45,10 @@ public sealed partial class PlayerAttrUiManage
     public void OnUpdateAndDelSkillState(SkillInfo skill)
     {
         if (skill.IsEmptyOrNull() || Record is not { } record) return;
+        var kept = record.EquipSkill.TryGetValue(skill.SkillType, out var worn) && worn.SkillID != skill.SkillID ? worn : (SkillInfo?)null;
         record.OnDelSkillData(skill);
+        // Forgetting one skill leaves another skill of its kind equipped.
+        if (kept is { } other) record.OnSetTypeSkill(skill.SkillType, other);
         OnSwitchSkillPage(skill.SkillType);
         RefreshSkillSlots();
     }

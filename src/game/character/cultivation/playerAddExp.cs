@@ -42,7 +42,7 @@ public sealed class playerAddExp : Component
     protected override void OnEnable()
     {
         if (Record is not { } info || info.IsNullOrEmpty()) return;
-        SetText(CurrentExp, info.exp);
+        ShowExp(info.exp);
         WriteRange(info);
         playerMgr.Instance?.IsExpFull(0);
         ButtonRule(info);
@@ -59,6 +59,12 @@ public sealed class playerAddExp : Component
         {
             ShowAddExp();
             curTimer = 0;
+        }
+        // Experience also arrives between ticks (time away, a tribulation's loss, a skill's price): what is shown follows the record.
+        if (info.exp != shownExp)
+        {
+            ShowExp(info.exp);
+            playerMgr.Instance?.IsExpFull(0);
         }
         ButtonRule(info);
     }
@@ -86,7 +92,7 @@ public sealed class playerAddExp : Component
             Label.Owner.SetActive(true);
             Label.Text = "+" + (playerMgr.Instance?.num ?? 0).ToString(CultureInfo.InvariantCulture);
         }
-        if (Record is { } info) SetText(CurrentExp, info.exp);
+        if (Record is { } info) ShowExp(info.exp);
         CancelInvoke(nameof(OnHideExp));
         Invoke(nameof(OnHideExp), NoticeSeconds);
     }
@@ -108,6 +114,14 @@ public sealed class playerAddExp : Component
         SetText(MinExp, info.minRandomExp);
         SetText(MaxExp, info.maxRandomExp);
         if (ExpTimer is not null) ExpTimer.Text = info.WaitTimer.ToString(CultureInfo.InvariantCulture);
+    }
+
+    ulong? shownExp;
+
+    void ShowExp(ulong value)
+    {
+        shownExp = value;
+        SetText(CurrentExp, value);
     }
 
     static void SetText(Label? label, ulong value)

@@ -44,10 +44,14 @@ public sealed class Tooltips : Component
     bool overLap;
 
     /// <summary>Makes the tooltip over the pane of <paramref name="from"/> and fills it; an older tooltip closes.</summary>
-    public static Tooltips? Open(SceneObject from, object tipsItem, ItemType type, bool IsGrid, EquipType equipType)
+    public static Tooltips? Open(SceneObject from, object tipsItem, ItemType type, bool IsGrid, EquipType equipType) =>
+        Open(ItemPopups.CanvasOf(from), System.Numerics.Vector3.Zero, tipsItem, type, IsGrid, equipType);
+
+    /// <summary>Makes the tooltip under <paramref name="parent"/> at a local point and fills it; an older tooltip closes.</summary>
+    public static Tooltips? Open(SceneObject parent, System.Numerics.Vector3 at, object tipsItem, ItemType type, bool IsGrid, EquipType equipType)
     {
         if (instance.Value is { IsDestroyed: false } older) older.OnDestroyTips();
-        var made = ToolsUtil.ShowTips(ItemPopups.CanvasOf(from), System.Numerics.Vector3.Zero);
+        var made = ToolsUtil.ShowTips(parent, at);
         var tips = made?.GetComponentInChildren<Tooltips>();
         tips?.OnShow(tipsItem, type, IsGrid, equipType);
         return tips;

@@ -47,9 +47,10 @@ public sealed class MailPaneControl : Component
         DeleteItemBtn?.OnClick.AddListener(OnDeleteMailItemBtn);
         GetAllMailItemBtn?.OnClick.AddListener(OnGetAllMailItemBtn);
         ClearAllMailItemBtn?.OnClick.AddListener(OnClearAllItemBtn);
-        MailItemPane?.SetActive(false);
+        // The places are read as the layout puts them, before the detail view is hidden.
         Owner.GetComponentInParent<Canvas>()?.EnsureLayout();
         if (float.IsNaN(ZeroPointX) && DeleteItemBtn is not null) ZeroPointX = DeleteItemBtn.Transform.Position.X;
+        MailItemPane?.SetActive(false);
         if (MailItemObject is not null)
         {
             PointX = MailItemObject.Transform.Position.X;
@@ -80,6 +81,8 @@ public sealed class MailPaneControl : Component
     {
         if (Index < 0 || Index >= CurMailItems.Count) return;
         ClickItemIndex = Index;
+        foreach (var row in rows)
+            if (row.GetComponent<Button>() is { } button) button.IsSelected = row.ItemIndex == Index;
         MailItemPane?.SetActive(true);
         var mail = CurMailItems[Index];
         if (!mail.IsOpenState)
@@ -94,7 +97,11 @@ public sealed class MailPaneControl : Component
         if (HasItem(mail))
         {
             MailItemObject?.SetActive(true);
-            if (MailItemAward is not null) MailItemAward.Sprite = ToolsUtil.GetImageStrToSprite(mail.MailItem!.Value.Image);
+            if (MailItemAward is not null)
+            {
+                MailItemAward.Sprite = ToolsUtil.GetImageStrToSprite(mail.MailItem!.Value.Image);
+                MailItemAward.Enabled = MailItemAward.Sprite is not null;
+            }
             PlaceDelete(PointX);
         }
         else

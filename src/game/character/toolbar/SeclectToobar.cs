@@ -15,16 +15,7 @@ public sealed partial class SeclectToobar : Component
     /// <summary>Raised after every switch with the pane the manager shows (the buttons light the one that is on).</summary>
     public Action<PaneName>? ONSWITCHED;
 
-    /// <summary>Refreshes the sect pane each time the toolbar brings it up; filled by the sect pane where it exists.</summary>
-    public static Action<SceneObject>? ONSECTPANESHOWN { get => sectShown.Value; set => sectShown.Value = value; }
-
-    static readonly Shared<Action<SceneObject>?> sectShown = new();
-
-    protected override void OnWake()
-    {
-        HubPanes.Switcher = new HubPaneSwitcher();
-        WireMail();
-    }
+    protected override void OnWake() => WireMail();
 
     /// <summary>The mail button's wiring, which lives with the mail.</summary>
     partial void WireMail();
@@ -46,7 +37,7 @@ public sealed partial class SeclectToobar : Component
     public void OnClickUinted()
     {
         var shown = ScenceMgr.GetInstance().SwitchingScence(GamesPrefab.UintedScence, PaneName.UintedScence);
-        if (shown is not null) ONSECTPANESHOWN?.Invoke(shown);
+        shown?.GetComponentInChildren<ISectPaneRefresh>()?.OnUpdateSectPane();
     }
 
     public void OnClcikBar() => ScenceMgr.GetInstance().SwitchingScence(GamesPrefab.BarScence, PaneName.BarScence);

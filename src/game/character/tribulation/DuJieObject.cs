@@ -104,10 +104,9 @@ public sealed class DuJieObject : Component
     IEnumerator OnStartDUJieTips()
     {
         var canvas = Owner.GetComponentInChildren<Canvas>()?.Owner ?? CharacterShell.CanvasOr(Owner);
-        var answer = CharacterShell.Confirm?.Invoke(canvas, StartAsk, CharacterShell.PopupPoint);
-        if (answer is null) yield break;
-        yield return Wait.Until(() => answer.BUntil);
-        if (!answer.bBtnCHeck) yield break;
+        var ok = false;
+        yield return CharacterShell.Confirm(canvas, StartAsk, answer => ok = answer);
+        if (!ok) yield break;
         DuJieBtnsPane?.SetActive(false);
         DujieBarPane?.SetActive(false);
         yield return Wait.Seconds(GatherSeconds);
@@ -143,12 +142,15 @@ public sealed class DuJieObject : Component
     public void OnDuJiePanBtn()
     {
         EventRouter.Global.Broadcast(EventsType.PlyerEvent.BattleDuJieChanged);
-        if (CharacterShell.DestroyPane is { } destroy) destroy(HubPanes.DuJiePane);
-        else HubPanes.Switcher?.GotoOldScence();
+        ScenceMgr.GetInstance().OnDestroyScence(PaneName.DuJiePane);
     }
 
     /// <summary>The leave button: back to the pane before; this one stays made, hidden.</summary>
-    public void OnquitBtn() => HubPanes.Switcher?.GotoOldScence();
+    public void OnquitBtn()
+    {
+        var panes = ScenceMgr.GetInstance();
+        if (panes.OldBase is { } before) panes.SwitchingScence("", before.type);
+    }
 
     /// <summary>The same bag entry: table id, position, name and affixes.</summary>
     public static bool SameEntry(Item a, Item b) =>

@@ -33,11 +33,11 @@ public sealed class EquipInfo : Component
         EquipImage.Owner.SetActive(name is not null);
     }
 
+    /// <summary>The tooltip of the worn thing in its equipped form, whose one action takes it off.</summary>
     public void OnShowItemPane()
     {
         if (Current is null || CharacterShell.EquippedTooltip is not { } show) return;
-        var kind = Current is Item item ? item.ItemType : TreasureKind;
-        show(CharacterShell.CanvasOr(Owner), Vector3.Zero, Current, kind, CurrentType);
+        show(CharacterShell.CanvasOr(Owner), Vector3.Zero, Current, Current is Item item ? item.ItemType : TreasureKind, CurrentType);
     }
 
     /// <summary>Takes the slot's thing off: a treasure stays owned with its in-use mark cleared; an item goes back to the bag.</summary>
@@ -51,7 +51,9 @@ public sealed class EquipInfo : Component
         }
         else if (record.Equip.TryGetValue(CurrentType, out var worn) && worn is Item item)
         {
-            WorldSeams.Bag?.addItem(item);
+            // Without the bag's rules at hand the thing still goes back into the record's bag, never lost.
+            if (WorldSeams.Bag is { } bag) bag.addItem(item);
+            else record.myBag.Add(item with { ItemIndex = record.myBag.Count + 1 });
         }
         record.OnDeleteCurrentEquipItemData(CurrentType);
         Current = null;

@@ -77,12 +77,10 @@ public sealed class MagicInfoPane : Component
     IEnumerator Sell()
     {
         var sold = MagicInfo;
-        var canvas = Runtime.Scenes.Find(CharacterShell.CanvasName) ?? Owner;
-        var text = string.Format(CultureInfo.InvariantCulture, SellAsk, sold.MagicName, sold.MagicLSPrice);
-        var answer = CharacterShell.Confirm?.Invoke(canvas, text, CharacterShell.PopupPoint);
-        if (answer is null) yield break;
-        yield return Wait.Until(() => answer.BUntil);
-        if (!answer.bBtnCHeck || SaveAndLoad.instance?.info is not { } record) yield break;
+        var canvas = Runtime.Scenes.Find(UIBase.CanvasName) ?? Owner;
+        var ok = false;
+        yield return CharacterShell.Confirm(canvas, string.Format(CultureInfo.InvariantCulture, SellAsk, sold.MagicName, sold.MagicLSPrice), answer => ok = answer);
+        if (!ok || SaveAndLoad.instance?.info is not { } record) yield break;
         TreasureMarks.Sell(record, sold);
         BackObject?.SetActive(false);
         MagicInfo = new MagicInfo();

@@ -73,15 +73,12 @@ public sealed class Skillinfo : Component
     {
         var cost = SkillCosts.LevelUp(ItemInfo);
         var canvas = CharacterShell.CanvasOr(Owner);
-        var answer = CharacterShell.Confirm?.Invoke(canvas, LevelUpAsk + string.Format(CultureInfo.InvariantCulture, LevelUpCost, cost), CharacterShell.PopupPoint);
-        if (answer is null) yield break;
-        yield return Wait.Until(() => answer.BUntil);
-        if (!answer.bBtnCHeck) yield break;
-        var record = SaveAndLoad.instance?.info;
-        if (record is null) yield break;
+        var ok = false;
+        yield return CharacterShell.Confirm(canvas, LevelUpAsk + string.Format(CultureInfo.InvariantCulture, LevelUpCost, cost), answer => ok = answer);
+        if (!ok || SaveAndLoad.instance?.info is not { } record) yield break;
         if (record.exp < cost || ItemInfo.SkillCurLevel >= ItemInfo.SkillMaxLevel)
         {
-            CharacterShell.Toast?.Invoke(canvas, TooLittleQi, CharacterShell.PopupPoint, ToastSeconds);
+            CharacterShell.Toast(canvas, TooLittleQi, ToastSeconds);
             yield break;
         }
         record.exp -= cost;
@@ -90,10 +87,9 @@ public sealed class Skillinfo : Component
 
     IEnumerator Forget()
     {
-        var answer = CharacterShell.Confirm?.Invoke(CharacterShell.CanvasOr(Owner), ForgetAsk, CharacterShell.PopupPoint);
-        if (answer is null) yield break;
-        yield return Wait.Until(() => answer.BUntil);
-        if (!answer.bBtnCHeck) yield break;
+        var ok = false;
+        yield return CharacterShell.Confirm(CharacterShell.CanvasOr(Owner), ForgetAsk, answer => ok = answer);
+        if (!ok) yield break;
         PlayerAttrUiManage.Instance.OnUpdateAndDelSkillState(ItemInfo);
         Runtime.Destroy(Owner, ForgetDelay);
     }

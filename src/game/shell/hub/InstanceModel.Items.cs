@@ -17,7 +17,7 @@ public sealed partial class InstanceModel
         switch (type)
         {
             case ChangeType.Unload:
-                Runtime.Scenes.FindComponent<IEquipUnloader>()?.OnUnloadEquipItem(equipType);
+                PlayerAttrUiManage.Instance.OnUnloadEquipItem(equipType);
                 break;
             case ChangeType.Sell when item is Item sold:
                 StartRoutine(OnSellTipsItemPane(sold, count));

@@ -71,7 +71,7 @@ public sealed class ScenceMgr
         if (!Live(current)) return;
         var leaving = current!;
         // The attribute pane opens on its first tab every time.
-        if (leaving.type == PaneName.PlayerAttrScence) leaving.Owner.GetComponentInChildren<IPaneFirstTab>(includeInactive: true)?.OnSetCurrentPane();
+        if (leaving.type == PaneName.PlayerAttrScence) PlayerAttrUiManage.Instance.OnSetCurrentPane();
         leaving.Owner.SetActive(false);
         OldBase = leaving;
         if (!leaving.cache) return;

@@ -46,7 +46,10 @@ public sealed class SetUiManage : Component
         if (GamesVolume is not null)
         {
             var paused = GamesVolume.Value > SwitchMiddle;
-            Runtime.Preferences.SetFloat(VolumeKey, paused ? 1 : 0);
+            float stored = paused ? 1 : 0;
+            // The preferences are written to disk on every change: write only a change, not every frame.
+            var prefs = Runtime.Preferences;
+            if (!prefs.HasKey(VolumeKey) || prefs.GetFloat(VolumeKey) != stored) prefs.SetFloat(VolumeKey, stored);
             Runtime.Audio.Paused = paused;
         }
         if (JoyStickPane is not null) GlobalGame.JoyStick = JoyStickPane.Value > SwitchMiddle ? JoyStickType.right : JoyStickType.left;

@@ -15,7 +15,8 @@ public sealed partial class BattleEventSystem
     {
         if (adventure.IsEmptyOrNull())
         {
-            GameLog.Error(EmptyAdventure);
+            // Opening the pane before any adventure has come is ordinary play, so the line is a warning, not an error.
+            GameLog.Warning(EmptyAdventure);
             return null;
         }
         if (adventure.AdventureSuccess is StatsType.Success or StatsType.Failed) return null;

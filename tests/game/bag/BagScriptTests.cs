@@ -1,0 +1,31 @@
+using Cloudstep.Game;
+using Cloudstep.Playtest;
+using Xunit;
+
+namespace Cloudstep.Tests.Game.Bag;
+
+public sealed class BagScriptTests
+{
+    static string ScriptPath(string name)
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+            if (File.Exists(Path.Combine(dir.FullName, "Cloudstep.sln"))) return Path.Combine(dir.FullName, "tools", "playtest", "scripts", name);
+        throw new InvalidOperationException("The source tree is not above the tests.");
+    }
+
+    [Fact]
+    public void A_new_character_sells_a_fate_item_from_the_bag_and_finds_the_mailbox_empty()
+    {
+        using var driver = new Driver(seed: 1) { Output = TextWriter.Null };
+        Script.Run(driver, File.ReadLines(ScriptPath("new-character.play")).Where(l => !l.StartsWith("saved", StringComparison.Ordinal)));
+        var info = SaveAndLoad.instance!.info;
+        var stones = info.lingshi;
+        var first = info.myBag[0];
+
+        Script.Run(driver, File.ReadLines(ScriptPath("bag-first-visit.play")));
+
+        Assert.DoesNotContain(info.myBag, e => e.ItemID == first.ItemID && e.ItemAttr == first.ItemAttr);
+        Assert.Equal(stones + (ulong)(first.ItemLSPrice / 2), info.lingshi);
+        Assert.Empty(SeclectToobar.Instance!.MailItems);
+    }
+}
