@@ -6,16 +6,11 @@ using Cloudstep.Platform.UI;
 namespace Cloudstep.Game;
 
 /// <summary>
-/// The shell's popups as the character panes use them: the current pane's canvas, a confirmation waited on, a
-/// notice, and the item tooltip of a worn thing, which the item panes fill when they are registered.
+/// The shell's popups as the character panes use them: the current pane's canvas, a confirmation waited on, and a
+/// notice.
 /// </summary>
 public static class CharacterShell
 {
-    static readonly Shared<Action<SceneObject, Vector3, object, ItemType, EquipType>?> equippedTooltip = new();
-
-    /// <summary>Shows the tooltip of a worn thing (a boxed item or treasure) with its kind and slot, take-off only.</summary>
-    public static Action<SceneObject, Vector3, object, ItemType, EquipType>? EquippedTooltip { get => equippedTooltip.Value; set => equippedTooltip.Value = value; }
-
     /// <summary>Where the character panes put their confirmations and toasts, below the middle of the canvas.</summary>
     public static readonly Vector3 PopupPoint = new(0, -50, 0);
 

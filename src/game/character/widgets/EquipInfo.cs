@@ -36,8 +36,8 @@ public sealed class EquipInfo : Component
     /// <summary>The tooltip of the worn thing in its equipped form, whose one action takes it off.</summary>
     public void OnShowItemPane()
     {
-        if (Current is null || CharacterShell.EquippedTooltip is not { } show) return;
-        show(CharacterShell.CanvasOr(Owner), Vector3.Zero, Current, Current is Item item ? item.ItemType : TreasureKind, CurrentType);
+        if (Current is null) return;
+        Tooltips.Open(CharacterShell.CanvasOr(Owner), Vector3.Zero, Current, Current is Item item ? item.ItemType : TreasureKind, IsGrid: false, CurrentType);
     }
 
     /// <summary>Takes the slot's thing off: a treasure stays owned with its in-use mark cleared; an item goes back to the bag.</summary>
