@@ -71,8 +71,8 @@ xdotool mousemove --window "$window" 640 360 click 1 || fail "could not click in
 
 # A new character by real clicks and keys, at the places the title and the creation pane put their controls (in
 # canvas units, which are window pixels at this size): the main button, a name, three fates, the create button.
-# A press held for a few frames, as a finger would: a press and release within one frame reads as no press.
-tap() { xdotool mousemove --window "$window" "$1" "$2" mousedown 1 sleep 0.1 mouseup 1 || fail "could not click at $1,$2"; sleep 0.4; }
+# Each is a click quicker than a frame, as a touchpad's tap is: it must still reach the game as a press.
+tap() { xdotool mousemove --window "$window" "$1" "$2" click 1 || fail "could not click at $1,$2"; sleep 0.4; }
 tap 290 470
 sleep 1.5
 tap 339 558

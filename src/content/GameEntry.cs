@@ -1,3 +1,4 @@
+using Cloudstep.Content.Fight;
 using Cloudstep.Content.Kit;
 using Cloudstep.Content.Panes;
 using Cloudstep.Content.Scenes.Hub;
@@ -18,7 +19,7 @@ public static class GameEntry
     public sealed record Screen(string Name, string Scene, Action<Runtime>? Prepare = null);
 
     static readonly List<Action<Runtime>> registrations =
-        [KitGallery.Register, ShellContent.Register, CharacterPanes.Register, ItemPanes.Register, WorldPanes.Register];
+        [KitGallery.Register, ShellContent.Register, CharacterPanes.Register, ItemPanes.Register, WorldPanes.Register, FightContent.Register];
     // Scenes the game loads by their position in the scene list (the title first; a fight's exits load the loading
     // scene by its position), each registering exactly one scene.
     static readonly SortedList<int, Action<Runtime>> placed = new()
@@ -31,6 +32,7 @@ public static class GameEntry
         [
             new("kit", KitGallery.Key, KitGallery.Compose), .. ShellGallery.Screens(), .. TitleScreens.All, .. HubGallery.Screens(),
             .. CharacterGallery.Screens(), .. ItemGallery.Screens(), .. Panes.Sect.SectGallery.Screens(), .. WorldGallery.Screens(),
+            .. FightRoomGallery.Screens(),
         ];
 
     /// <summary>The scene the game opens with.</summary>

@@ -29,12 +29,13 @@ public sealed class HostLoopTests : IDisposable
         {
             if (phase != FramePhase.Input) return;
             var input = test.runtime.Input;
-            test.seen.Add(input.PointerDown ? $"frame, pressed at {input.Pointer.X},{input.Pointer.Y}" : "frame");
+            var edge = input.PointerDown ? ", pressed" : input.PointerUp ? ", let go" : "";
+            test.seen.Add(edge == "" ? "frame" : $"frame{edge} at {input.Pointer.X},{input.Pointer.Y}");
         }
     }
 
     /// <summary>One poll of the window: what it reports then.</summary>
-    sealed record Poll(bool Minimised = false, bool Close = false, bool Signal = false, Vector2? Press = null, bool Throws = false);
+    sealed record Poll(bool Minimised = false, bool Close = false, bool Signal = false, Vector2? Press = null, Vector2? Click = null, bool Throws = false);
 
     sealed class ScriptedWindow(HostLoopTests test, Poll[] script) : IGameWindow
     {
@@ -61,6 +62,12 @@ public sealed class HostLoopTests : IDisposable
                 raw.Mouse = p;
                 raw.ButtonHeld = raw.ButtonPressed = true;
             }
+            if (Current.Click is { } c)
+            {
+                // Pressed and let go again before the poll: only the press's latch shows it.
+                raw.Mouse = c;
+                raw.ButtonPressed = true;
+            }
         }
 
         public void Paint(SKSizeI pixels)
@@ -83,7 +90,16 @@ public sealed class HostLoopTests : IDisposable
     {
         Run(new Poll(), new Poll(Press: new Vector2(1280, 720)), new Poll(Close: true));
         Assert.Equal(
-            ["frame", "paint 2560x1440", "frame, pressed at 640,360", "paint 2560x1440", "quitting", "frame"],
+            ["frame", "paint 2560x1440", "frame, pressed at 640,360", "paint 2560x1440", "quitting", "frame, let go at 640,360"],
+            seen);
+    }
+
+    [Fact]
+    public void A_click_quicker_than_a_frame_goes_down_in_one_frame_and_up_in_the_next_where_it_went_down()
+    {
+        Run(new Poll(Click: new Vector2(580, 940)), new Poll(), new Poll(Close: true));
+        Assert.Equal(
+            ["frame, pressed at 290,470", "paint 2560x1440", "frame, let go at 290,470", "paint 2560x1440", "quitting", "frame"],
             seen);
     }
 

@@ -39,15 +39,36 @@ public sealed class InputFeederTests
     }
 
     [Fact]
-    public void Presses_too_quick_for_a_frame_still_count_as_down_and_up()
+    public void Presses_too_quick_for_a_frame_still_count_and_a_click_is_spread_over_two_frames()
     {
         Frame(r =>
         {
             r.Pressed.Add(KeyboardKey.J);
             r.ButtonPressed = true;
+            r.Mouse = new Vector2(290, 470);
         });
         Assert.True(input.WentDown(Key.J) && input.WentUp(Key.J) && !input.IsHeld(Key.J));
-        Assert.True(input.PointerDown && input.PointerUp && !input.PointerHeld);
+        Assert.True(input.PointerDown && !input.PointerUp && input.PointerHeld);
+        // The mouse has moved on by the next frame, but the click was let go where it went down.
+        Frame(r => r.Mouse = new Vector2(900, 100));
+        Assert.True(input.PointerUp && !input.PointerDown && !input.PointerHeld);
+        Assert.Equal(new Vector2(290, 470), input.Pointer);
+        Frame(r => r.Mouse = new Vector2(900, 100));
+        Assert.False(input.PointerDown || input.PointerUp);
+        Assert.Equal(new Vector2(900, 100), input.Pointer);
+    }
+
+    [Fact]
+    public void A_held_button_let_go_between_frames_goes_up_once_and_is_no_new_click()
+    {
+        Frame(r => r.ButtonHeld = r.ButtonPressed = true);
+        Assert.True(input.PointerDown);
+        Frame(r => r.ButtonHeld = true);
+        // The latch reports a press that is still held at the poll that saw it let go.
+        Frame(r => r.ButtonPressed = true);
+        Assert.True(input.PointerUp && !input.PointerDown && !input.PointerHeld);
+        Frame();
+        Assert.False(input.PointerDown || input.PointerUp);
     }
 
     [Fact]

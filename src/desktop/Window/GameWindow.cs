@@ -31,6 +31,7 @@ public sealed class GameWindow : IGameWindow, IDisposable
         Raylib.ClearWindowState(ConfigFlags.VSyncHint);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(MinWidth, MinHeight);
+        StickyButton.Enable();
         return new GameWindow();
     }
 

@@ -12,6 +12,8 @@ public sealed class InputFeeder
 {
     static readonly Key[] GameKeys = KeyMap.Pairs.Select(p => p.key).Distinct().ToArray();
     bool wasFocused = true;
+    // A click pressed and let go between two frames goes down in one frame and up in the next, where it went down.
+    bool releaseQuickClick;
 
     public void Feed(RawInput raw, InputState input)
     {
@@ -21,6 +23,7 @@ public sealed class InputFeeder
             // Keys let go while another window had focus never reach us: nothing may stay held.
             if (wasFocused) input.ReleaseAll();
             wasFocused = false;
+            releaseQuickClick = false;
             return;
         }
         wasFocused = true;
@@ -38,9 +41,17 @@ public sealed class InputFeeder
             input.SetKey(key, held);
         }
 
-        input.MovePointer(CanvasFit.For(raw.WindowSize.X, raw.WindowSize.Y).ToCanvas(raw.Mouse));
-        if (raw.ButtonPressed && !raw.ButtonHeld && !input.PointerHeld) input.SetPointerHeld(true);
-        input.SetPointerHeld(raw.ButtonHeld);
+        if (releaseQuickClick)
+        {
+            releaseQuickClick = false;
+            input.SetPointerHeld(false);
+        }
+        else
+        {
+            input.MovePointer(CanvasFit.For(raw.WindowSize.X, raw.WindowSize.Y).ToCanvas(raw.Mouse));
+            releaseQuickClick = raw.ButtonPressed && !raw.ButtonHeld && !input.PointerHeld;
+            input.SetPointerHeld(raw.ButtonHeld || releaseQuickClick);
+        }
 
         // Turning the wheel towards the player moves the content up, as a finger sliding up would.
         if (raw.Wheel != 0) input.AddWheel(-raw.Wheel);

@@ -14,6 +14,9 @@ public sealed class Camera2D : Component
     /// <summary>Half the visible height in world units (3.6 shows 100 canvas pixels a unit).</summary>
     public float OrthographicSize { get; set; } = 3.6f;
 
+    /// <summary>The object layers this camera paints (a minimap's markers stay out of the main view).</summary>
+    public int CullingMask { get; set; } = -1;
+
     /// <summary>What the world is cleared to before its visuals paint.</summary>
     public SKColor Background { get; set; } = new(0x23, 0x2a, 0x2e);
 

@@ -62,6 +62,7 @@ public sealed partial class ScreenPainter
         {
             // A visual inside an interface tree (an effect on a pane) paints with its tree, in hierarchy order.
             if (!v.IsActiveAndEnabled || v is Graphic || v.Owner.GetComponentInParent<Canvas>() is not null) continue;
+            if ((camera.CullingMask & (1 << v.Owner.Layer)) == 0) continue;
             var visual = v;
             items.Add((SortingLayers.IndexOf(v.SortingLayer), v.SortingOrder, index++, () => PaintOne(canvas, visual, view, context)));
         }

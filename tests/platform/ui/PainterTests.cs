@@ -77,6 +77,18 @@ public sealed class PainterTests : UiScene
     }
 
     [Fact]
+    public void A_camera_paints_only_the_object_layers_of_its_mask()
+    {
+        var camera = new SceneObject("Camera").AddComponent(new Camera2D { OrthographicSize = 3.6f });
+        Put("ground", "Background", 0, SKColors.Blue, Vector2.Zero);
+        var marker = Put("marker", "Overlay", 0, SKColors.Red, Vector2.Zero);
+        marker.Owner.Layer = 8;
+        Assert.Equal(SKColors.Red, At(640, 360));
+        camera.CullingMask = ~(1 << 8);
+        Assert.Equal(SKColors.Blue, At(640, 360));
+    }
+
+    [Fact]
     public void A_sliced_image_keeps_its_corners_at_their_size_at_any_scale()
     {
         var probe = new Probe();

@@ -71,7 +71,7 @@ public static class AdventureScreen
             AdventureDes = story,
             AllPaneObj = all,
         });
-        canvas.AddComponent(new AdventureCast { Pane = pane, People = people, Idle = idle });
+        canvas.AddComponent(new AdventureCast { Pane = pane, People = people, Idle = idle, YesLook = yes.Owner.GetComponent<LacquerLook>() });
         return root;
     }
 
@@ -93,6 +93,8 @@ public sealed class AdventureCast : Component
     public AdventurePane? Pane;
     public Dictionary<AdventureType, SceneObject> People = [];
     public SceneObject? Idle;
+    /// <summary>The accept button's lacquer: cinnabar for the one main action, plain when both buttons are answers to a question.</summary>
+    public LacquerLook? YesLook;
 
     protected override void AfterFrame()
     {
@@ -102,6 +104,8 @@ public sealed class AdventureCast : Component
             var shown = type == Pane.ShownType;
             if (person.ActiveSelf != shown) person.SetActive(shown);
         }
+        var kind = Pane.ShownType == AdventureType.Answer ? Lacquer.Dark : Lacquer.Cinnabar;
+        if (YesLook is not null && YesLook.Kind != kind) YesLook.Kind = kind;
         var idle = Pane.ShownType == AdventureType.None;
         if (Idle is not null && Idle.ActiveSelf != idle) Idle.SetActive(idle);
     }

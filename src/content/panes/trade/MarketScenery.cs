@@ -12,7 +12,7 @@ public static class MarketScenery
     public static void Build(SceneObject world, Runtime runtime)
     {
         Scenery.Backdrop(world, runtime, "backdrops/market");
-        StandingPerson.Build(world, runtime, "Merchant", "people/merchant", Scenery.At(640, 470), 218, Scenery.Actors, 0);
+        StandingPerson.Build(world, runtime, "Merchant", "people/merchant", Scenery.At(652, 470), 218, Scenery.Actors, 0);
         Scenery.Glow(world, runtime, "LanternLeft", Scenery.At(560, 250), new System.Numerics.Vector2(120, 120), Lantern, Scenery.Effects, 0, 0.3f, 0.7f, 3.3f);
         Scenery.Glow(world, runtime, "LanternRight", Scenery.At(720, 250), new System.Numerics.Vector2(120, 120), Lantern, Scenery.Effects, 0, 0.3f, 0.7f, 2.7f);
         Scenery.Mist(world, runtime, "Mist", "scenery/mist-band-1", -250, 9, Scenery.Front, 0, 110);

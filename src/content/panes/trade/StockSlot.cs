@@ -11,7 +11,7 @@ using Kit = Cloudstep.Content.Kit.Kit;
 /// <summary>A shop slot: the item in a frame of its grade's colour, its name under it, and a seal over it once sold out.</summary>
 public static class StockSlot
 {
-    public static BusinessItem Build(SceneObject grid, string name, Place place, float nameHeight)
+    public static BusinessItem Build(SceneObject grid, string name, Place place, float nameHeight, float nameWidth)
     {
         var slot = Kit.Slot(grid, new() { Name = name, Place = place });
         var caption = Kit.Text(slot.Owner, new()
@@ -21,7 +21,7 @@ public static class StockSlot
             Align = TextAnchor.MiddleCenter,
             Wrap = false,
             ShrinkTo = TextStyle.Smallest,
-            Place = Place.Bottom(-nameHeight, place.Size.X + 6, nameHeight),
+            Place = Place.Bottom(-nameHeight, nameWidth, nameHeight),
         });
         var seal = Kit.Box(slot.Owner, new() { Name = "GaoXinImage", Place = Place.Center(54, 30) });
         seal.Transform.LocalEuler = new System.Numerics.Vector3(0, 0, -14);

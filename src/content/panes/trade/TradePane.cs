@@ -14,7 +14,7 @@ using Kit = Cloudstep.Content.Kit.Kit;
 public static class TradePane
 {
     public const int Columns = 6, Rows = 4;
-    const float Cell = 72, CellGap = 6, NameHeight = 24;
+    const float Cell = 72, CellGap = 10, NameHeight = 24;
     static readonly (string Name, string Caption)[] Tabs =
         [("EquipPane", "装备"), ("SkillPane", "功法"), ("DanYaoPane", "丹药"), ("LingBaoPane", "灵宝"), ("SundryPane", "杂物")];
 
@@ -29,15 +29,15 @@ public static class TradePane
         canvas.SetParent(root, false);
         Place.Fill().ApplyTo(canvas.AddComponent<UIRect>());
 
-        var sheet = Kit.Sheet(canvas, new() { Name = "StockSheet", Place = Place.At(60, 108, 508, 528) });
+        var sheet = Kit.Sheet(canvas, new() { Name = "StockSheet", Place = Place.At(36, 108, 540, 528) });
         Kit.Ribbon(sheet, new() { Text = "坊市" });
-        var tabs = Kit.Tabs(sheet, new() { Name = "SwitchItemBtn", Tabs = [.. Tabs], TabWidth = 86, Place = Place.At(24, 40, 460, 44) });
+        var tabs = Kit.Tabs(sheet, new() { Name = "SwitchItemBtn", Tabs = [.. Tabs], TabWidth = 92, Place = Place.At(24, 40, 492, 44) });
         var grid = Kit.Box(sheet, new() { Name = "ItemAllPane", Place = Place.At(24, 98, Columns * (Cell + CellGap), Rows * (Cell + NameHeight + CellGap)) });
         for (var i = 0; i < Columns * Rows; i++)
         {
             var x = i % Columns * (Cell + CellGap);
             var y = i / Columns * (Cell + NameHeight + CellGap);
-            StockSlot.Build(grid, "BusinessItem" + i, Place.At(x, y, Cell, Cell), NameHeight);
+            StockSlot.Build(grid, "BusinessItem" + i, Place.At(x + CellGap / 2, y, Cell, Cell), NameHeight, Cell + CellGap);
         }
         var empty = Kit.Text(grid, new() { Name = "EmptyNote", Text = "货架已空，待下次进货", Style = TextStyles.Empty, Align = TextAnchor.MiddleCenter, Wrap = false, Place = Place.Center(300, 40) });
         empty.Owner.SetActive(false);

@@ -1,22 +1,22 @@
 namespace Cloudstep.Game;
 
-/// <summary>Keys of the fight's tiles and objects. Only the first map has ground tiles; the other maps' keys are empty and address nothing.</summary>
+/// <summary>Keys of the fight's tiles and objects. Every map has its ground and second ground under its own key, so every room has a floor.</summary>
 public static class FightTilePrefab
 {
     public static readonly string MangShanZhenGround = "MangShanZhenGround";
     public static readonly string MangShanZhenGroundAfter = "MangShanZhenGrondAfter";
-    public static readonly string HeiFengShanGround = "";
-    public static readonly string HeiFengShanGroundAfter = "";
-    public static readonly string JingLingChanYuanGround = "";
-    public static readonly string JingLingChanYuanGroundAfter = "";
-    public static readonly string CangZhouGuiYuGround = "";
-    public static readonly string CangZhouGuiYuGroundAfter = "";
-    public static readonly string WuLingZonGround = "";
-    public static readonly string WuLingZonGroundAfter = "";
-    public static readonly string BuTianGeGround = "";
-    public static readonly string BuTianGeGroundAfter = "";
-    public static readonly string XuMiShanGround = "";
-    public static readonly string XuMiShanGroundAfter = "";
+    public static readonly string HeiFengShanGround = "HeiFengShanGround";
+    public static readonly string HeiFengShanGroundAfter = "HeiFengShanGroundAfter";
+    public static readonly string JingLingChanYuanGround = "JingLingChanYuanGround";
+    public static readonly string JingLingChanYuanGroundAfter = "JingLingChanYuanGroundAfter";
+    public static readonly string CangZhouGuiYuGround = "CangZhouGuiYuGround";
+    public static readonly string CangZhouGuiYuGroundAfter = "CangZhouGuiYuGroundAfter";
+    public static readonly string WuLingZonGround = "WuLingZonGround";
+    public static readonly string WuLingZonGroundAfter = "WuLingZonGroundAfter";
+    public static readonly string BuTianGeGround = "BuTianGeGround";
+    public static readonly string BuTianGeGroundAfter = "BuTianGeGroundAfter";
+    public static readonly string XuMiShanGround = "XuMiShanGround";
+    public static readonly string XuMiShanGroundAfter = "XuMiShanGroundAfter";
     public static readonly string MangShanZhenBarrier = "MangShanZhenBarrier";
     public static readonly string MangShanZhenColiderBarrier = "MangShanZhenColiderBarrier";
     public static readonly string MangShanZhenBigColiderBarrier = "MangShanZhenBigColiderBarrier";

@@ -1,0 +1,15 @@
+using Cloudstep.Platform;
+
+namespace Cloudstep.Content.Fight;
+
+/// <summary>Everything of the fight map a designer edits: tiles, rooms, walls, lines and enemy lists.</summary>
+public static class FightContent
+{
+    public static void Register(Runtime runtime)
+    {
+        FightTiles.Register(runtime);
+        FightRoomTemplates.Register(runtime);
+        FightEnemies.Register(runtime);
+        FightRoomGallery.Register(runtime);
+    }
+}

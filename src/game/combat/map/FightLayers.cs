@@ -1,0 +1,20 @@
+using Cloudstep.Platform.Physics;
+
+namespace Cloudstep.Game;
+
+/// <summary>The object layers of the fight map.</summary>
+public static class FightLayers
+{
+    /// <summary>Room markers and minimap lines: the probe of the layout, and what the minimap camera shows.</summary>
+    public const int MapPoint = 8;
+    /// <summary>What blocks walking: barrier colliders and wall pieces.</summary>
+    public const int Barrier = 9;
+    /// <summary>The rooms' bounds triggers.</summary>
+    public const int RoomBound = 10;
+    /// <summary>The wall that keeps bodies inside a room.</summary>
+    public const int RoomWall = 11;
+
+    public static int MapPointMask => Layers.Mask(MapPoint);
+    public static int BarrierMask => Layers.Mask(Barrier);
+    public static int RoomBoundMask => Layers.Mask(RoomBound);
+}
