@@ -33,10 +33,5 @@ public sealed class ContentFiles : ITextAssetSource
         return null;
     }
 
-    static string FindRoot()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "Cloudstep.sln"))) return Path.Combine(dir.FullName, "src", "content");
-        throw new DirectoryNotFoundException("The source tree with the content folder was not found.");
-    }
+    static string FindRoot() => Path.Combine(SourceTree.Root, "src", "content");
 }

@@ -6,12 +6,7 @@ namespace Cloudstep.Tests.Game.Bag;
 
 public sealed class BagScriptTests
 {
-    static string ScriptPath(string name)
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "Cloudstep.sln"))) return Path.Combine(dir.FullName, "tools", "playtest", "scripts", name);
-        throw new InvalidOperationException("The source tree is not above the tests.");
-    }
+    static string ScriptPath(string name) => SourceTree.Script(name);
 
     [Fact]
     public void A_new_character_sells_a_fate_item_from_the_bag_and_finds_the_mailbox_empty()

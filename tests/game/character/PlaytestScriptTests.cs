@@ -10,12 +10,7 @@ public sealed class PlaytestScriptTests
 {
     const ulong StageExperience = 12000;
 
-    static string ScriptPath(string name)
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "Cloudstep.sln"))) return Path.Combine(dir.FullName, "tools", "playtest", "scripts", name + ".play");
-        throw new InvalidOperationException("The source tree is not above the tests.");
-    }
+    static string ScriptPath(string name) => SourceTree.Script(name + ".play");
 
     static playerInfo Play(string name, int seed = 1, Action<playerInfo>? atStart = null, Action? atEnd = null)
     {

@@ -9,12 +9,7 @@ public sealed class ReturnAndAwayTests : IDisposable
 {
     readonly string data = Directory.CreateTempSubdirectory("cloudstep-played-").FullName;
 
-    static string ScriptFile(string name)
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "Cloudstep.sln"))) return Path.Combine(dir.FullName, "tools", "playtest", "scripts", name);
-        throw new InvalidOperationException("The source tree is not above the tests.");
-    }
+    static string ScriptFile(string name) => SourceTree.Script(name);
 
     static playerInfo Record => SaveAndLoad.instance!.info;
 

@@ -8,12 +8,7 @@ public sealed class SectScriptTests : IDisposable
 {
     readonly string data = Directory.CreateTempSubdirectory("cloudstep-sect-").FullName;
 
-    static string ScriptPath()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "Cloudstep.sln"))) return Path.Combine(dir.FullName, "tools", "playtest", "scripts", "sect.play");
-        throw new InvalidOperationException("The source tree is not above the tests.");
-    }
+    static string ScriptPath() => SourceTree.Script("sect.play");
 
     [Fact]
     public void The_script_joins_a_sect_by_clicks_works_in_it_and_buys_in_both_shops()

@@ -8,12 +8,7 @@ public sealed class NewCharacterScriptTests : IDisposable
 {
     readonly string data = Directory.CreateTempSubdirectory("cloudstep-title-").FullName;
 
-    static string ScriptPath()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "Cloudstep.sln"))) return Path.Combine(dir.FullName, "tools", "playtest", "scripts", "new-character.play");
-        throw new InvalidOperationException("The source tree is not above the tests.");
-    }
+    static string ScriptPath() => SourceTree.Script("new-character.play");
 
     [Fact]
     public void The_script_makes_a_character_by_clicks_and_keys_and_its_slot_file_is_on_disk()

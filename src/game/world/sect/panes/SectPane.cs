@@ -128,7 +128,7 @@ public sealed class SectPane : Component, ISectPane, ISectPaneRefresh
         TimerUpdate();
     }
 
-    /// <summary>A copy that shares no list with the original, so the joined sect's stock is its own.</summary>
+    /// <summary>A copy that shares no list with the offered sect, so the joined sect's stock is its own.</summary>
     public static SectInfo Copy(SectInfo sect) => sect with
     {
         SectSpecBook = [.. sect.SectSpecBook],
