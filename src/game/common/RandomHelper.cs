@@ -78,9 +78,11 @@ public static class RandomHelper
     }
 
     /// <summary>A per-install id: up to 16 lower-case hexadecimal digits.</summary>
-    public static string GuidTo16String()
+    public static string GuidTo16String() => GuidTo16String(globalRandom);
+
+    /// <summary>A per-install id drawn from <paramref name="random"/>, which leaves the content's own sequence as it was.</summary>
+    public static string GuidTo16String(ContentRandom random)
     {
-        var random = globalRandom;
         var product = 1UL;
         for (var word = 0; word < 2; word++)
         {

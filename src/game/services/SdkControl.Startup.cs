@@ -14,7 +14,10 @@ public sealed partial class SdkControl
         if (preferences.HasKey(UserIdentifier)) userId = preferences.GetString(UserIdentifier);
         else
         {
-            userId = RandomHelper.GuidTo16String();
+            // The id comes from a generator of its own, so making it shifts none of the game's seeded rolls.
+            var random = new ContentRandom();
+            random.Seed(unchecked((int)Runtime.WallClock.UtcNow.Ticks));
+            userId = RandomHelper.GuidTo16String(random);
             preferences.SetString(UserIdentifier, userId);
             preferences.Save();
         }
