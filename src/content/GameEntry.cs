@@ -6,6 +6,8 @@ using Cloudstep.Content.Scenes.Login;
 using Cloudstep.Content.Shell;
 using Cloudstep.Game;
 using Cloudstep.Platform;
+using Cloudstep.Content.Sound;
+using Cloudstep.Platform.UI;
 
 namespace Cloudstep.Content;
 
@@ -35,6 +37,8 @@ public static class GameEntry
             .. FightRoomGallery.Screens(),
         ];
 
+    const float ClickVolume = 0.5f;
+
     /// <summary>The scene the game opens with.</summary>
     public static string FirstScene { get; set; } = LoginScene.Key;
 
@@ -51,6 +55,8 @@ public static class GameEntry
     /// <summary>Registers every scene with the runtime, then starts the shell (stored sound switch, toasts).</summary>
     public static void Install(Runtime runtime)
     {
+        // Every button a player sets off answers with the same soft click.
+        Button.AnyClicked = _ => runtime.Audio.Play(SoundLibrary.Instance.Get(SoundLibrary.Click), ClickVolume);
         var rest = new Queue<Action<Runtime>>(registrations);
         foreach (var (position, register) in placed)
         {

@@ -5,12 +5,14 @@ using Cloudstep.Platform.Effects;
 
 namespace Cloudstep.Content.Scenes.Hub;
 
-/// <summary>What a level-up looks and sounds like: a rising chime, a flash of light round the figure and a burst of qi.</summary>
+/// <summary>What a level-up looks and sounds like: a rising chime, a flash of light round the figure and a burst of qi;
+/// and the soft tinkle of each idle gain.</summary>
 public sealed class LevelUpCelebration : Component
 {
     const float FlashSeconds = 1.4f;
     const int BurstMotes = 48;
     const float FlashGrowth = 0.35f;
+    const float GainVolume = 0.25f;
 
     public playerAddExp? Widget;
     public SpriteRenderer? Flash;
@@ -21,14 +23,24 @@ public sealed class LevelUpCelebration : Component
 
     protected override void OnWake()
     {
-        if (Widget is not null) Widget.ONUPLEVEL += Celebrate;
+        if (Widget is not null)
+        {
+            Widget.ONUPLEVEL += Celebrate;
+            Widget.ONADDEXP += Tinkle;
+        }
         if (Flash is not null) flashScale = Flash.Transform.LocalScale;
     }
 
     protected override void OnDestroy()
     {
-        if (Widget is not null) Widget.ONUPLEVEL -= Celebrate;
+        if (Widget is not null)
+        {
+            Widget.ONUPLEVEL -= Celebrate;
+            Widget.ONADDEXP -= Tinkle;
+        }
     }
+
+    void Tinkle() => Runtime.Audio.Play(SoundLibrary.Instance.Get(SoundLibrary.Gain), GainVolume);
 
     public void Celebrate()
     {

@@ -24,6 +24,8 @@ public sealed class playerAddExp : Component
 
     /// <summary>Raised after a level-up has been applied (the pane's sound and glow).</summary>
     public Action? ONUPLEVEL;
+    /// <summary>Raised when an idle tick's gain is shown.</summary>
+    public Action? ONADDEXP;
 
     static playerInfo? Record => SaveAndLoad.instance?.info;
 
@@ -93,6 +95,7 @@ public sealed class playerAddExp : Component
             Label.Text = "+" + (playerMgr.Instance?.num ?? 0).ToString(CultureInfo.InvariantCulture);
         }
         if (Record is { } info) ShowExp(info.exp);
+        ONADDEXP?.Invoke();
         CancelInvoke(nameof(OnHideExp));
         Invoke(nameof(OnHideExp), NoticeSeconds);
     }
