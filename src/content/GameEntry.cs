@@ -29,6 +29,7 @@ public static class GameEntry
         [(int)ScenesType.login] = LoginScene.Register,
         [(int)ScenesType.Loading] = LoadingScene.Register,
         [(int)ScenesType.Games] = HubScene.Register,
+        [(int)ScenesType.FightGames] = Fight.Player.FightScene.Register,
     };
     static readonly List<Screen> screens =
         [
