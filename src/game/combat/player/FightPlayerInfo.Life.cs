@@ -199,8 +199,12 @@ public sealed partial class FightPlayerInfo
         {
             var parent = Owner.FindChild(PopupCanvasName) ?? Owner;
             ToolsUtil.ShowReviveTips(parent, null, Vector3.Zero, TipsType.Two);
-            yield return Wait.Until(() => TipsObject.Instance is not { } tips || tips.BUntil);
-            if (TipsObject.Instance is { bBtnCHeck: true })
+            var box = TipsObject.Instance;
+            yield return Wait.Until(() => box is null || box.IsDestroyed || box.BUntil);
+            var revive = box is { IsDestroyed: false, bBtnCHeck: true };
+            // The offer is answered once: its box goes, so a later death shows a fresh one.
+            if (box is { IsDestroyed: false }) Runtime.Destroy(box.Owner);
+            if (revive)
             {
                 SdkControl.Instance?.showAutoAd(RewardType.MaxHP);
                 yield break;
