@@ -212,4 +212,13 @@ public sealed class FightPlayerTests
     [InlineData("", 500, 0)]
     public void The_recovery_amount_is_the_items_last_recovery_entry(string attr, int hp, int amount) =>
         Assert.Equal(amount, FightPlayerInfo.RecoveryAmount(attr, hp));
+
+    [Theory]
+    [InlineData(3f, "3.0")]
+    [InlineData(2.41f, "2.5")]
+    [InlineData(0.04f, "0.1")]
+    [InlineData(0f, "0.0")]
+    [InlineData(-1f, "0.0")]
+    public void The_cooldown_shows_the_seconds_left_with_one_decimal(float left, string text) =>
+        Assert.Equal(text, JoyStickMovePlayer.CooldownText(left));
 }

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Cloudstep.Game;
-using Cloudstep.Platform;
 using Cloudstep.Platform.Physics;
 using Xunit;
 

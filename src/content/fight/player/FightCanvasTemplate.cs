@@ -22,6 +22,8 @@ public static class FightCanvasTemplate
     public const string QuitButton = "QuitFightBtn";
     const string HealthyUiTag = "HealthyUi";
     const float MaskHalf = 0.32f;
+    // The two numbers stand clear of the stroke in the bar's middle.
+    const float StrokeGap = 118;
     static readonly SKColor HpColour = new(0xc9, 0x52, 0x3c), MpColour = new(0x3f, 0x7f, 0xb8);
 
     public static void Register(Runtime runtime) =>
@@ -84,9 +86,9 @@ public static class FightCanvasTemplate
         var fill = Kit.Bar(plate, new() { Name = name, Color = colour, Fill = 1, Place = Place.At(48, y, 214, 20) });
         var bar = fill.Owner.Parent!;
         var style = TextStyles.BarFigure with { Size = 16 };
-        var current = Kit.Text(bar, new() { Name = "Current", Style = style, Align = TextAnchor.MiddleRight, Wrap = false, Place = Place.Fill(0, -4, 113, -4) });
+        var current = Kit.Text(bar, new() { Name = "Current", Style = style, Align = TextAnchor.MiddleRight, Wrap = false, Place = Place.Fill(0, -4, StrokeGap, -4) });
         Kit.Text(bar, new() { Name = "Stroke", Text = "/", Style = style, Align = TextAnchor.MiddleCenter, Wrap = false, Place = Place.Center(14, 28) });
-        var max = Kit.Text(bar, new() { Name = "Max", Style = style, Align = TextAnchor.MiddleLeft, Wrap = false, Place = Place.Fill(113, -4, 0, -4) });
+        var max = Kit.Text(bar, new() { Name = "Max", Style = style, Align = TextAnchor.MiddleLeft, Wrap = false, Place = Place.Fill(StrokeGap, -4, 0, -4) });
         return (fill, current, max);
     }
 
