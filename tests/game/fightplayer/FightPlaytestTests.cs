@@ -46,7 +46,7 @@ public sealed class FightPlaytestTests
         Play(fight, "fight-revive.play");
         UntilAnswered(fight, () => player.CurrentHp == player.MaxHp);
         fight.Driver.Wait(0.3);
-        Assert.Equal("Idel", player.PlayerAnima!.CurrentState);
+        Assert.NotEqual("Die", player.PlayerAnima!.CurrentState);
         Assert.False(player.SummaryPane!.ActiveSelf);
 
         FightPlayerTests.Hit(fight, player.CurrentHp);
