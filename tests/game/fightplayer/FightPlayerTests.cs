@@ -221,4 +221,23 @@ public sealed class FightPlayerTests
     [InlineData(-1f, "0.0")]
     public void The_cooldown_shows_the_seconds_left_with_one_decimal(float left, string text) =>
         Assert.Equal(text, JoyStickMovePlayer.CooldownText(left));
+
+    [Fact]
+    public void Walking_moves_the_body_evenly_every_frame_though_physics_steps_fifty_times_a_second()
+    {
+        using var fight = new FightPlayFixture();
+        var body = fight.Player.PlayerPrefab!.Transform;
+        fight.Driver.Frame(i => i.SetKey(Key.S, true));
+        fight.Driver.Wait(0.2);
+        var steps = new List<float>();
+        for (var i = 0; i < 30; i++)
+        {
+            var y = body.Position.Y;
+            fight.Driver.Frame();
+            steps.Add(y - body.Position.Y);
+        }
+        fight.Driver.Frame(i => i.SetKey(Key.S, false));
+        var perFrame = fight.Player.MoveSpeed / 60;
+        Assert.All(steps, s => Assert.InRange(s, perFrame * 0.8f, perFrame * 1.2f));
+    }
 }
