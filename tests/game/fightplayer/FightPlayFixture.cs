@@ -15,7 +15,7 @@ public sealed class FightPlayFixture : IDisposable
 
     public readonly Driver Driver;
 
-    public FightPlayFixture(int seed = 1, MapLevelType map = MapLevelType.MangShanZhen, bool withRecovery = true)
+    public FightPlayFixture(int seed = 1, MapLevelType map = MapLevelType.MangShanZhen, bool withRecovery = true, JoyStickType hand = JoyStickType.left)
     {
         Driver = new Driver(seed) { Output = TextWriter.Null };
         Script.Run(Driver, File.ReadLines(SourceTree.Script("new-character.play")).Where(static l => !l.StartsWith("saved", StringComparison.Ordinal)));
@@ -24,6 +24,7 @@ public sealed class FightPlayFixture : IDisposable
         var book = data.Skill.Find(static b => b.subItemType == SubItemType.Moves);
         info.OnAddSkillData(ToolsUtil.OnItem2SkillInfo(book));
         info.OnSetTypeSkill(SkillType.Moves, info.AllSkillList[SkillType.Moves][0]);
+        GlobalGame.JoyStick = hand;
         if (withRecovery) info.OnSetCurrentEquipItemData(EquipType.RecoveryEqip, data.FindItemDataWithId(RecoveryItem));
         Enter(map);
     }

@@ -96,11 +96,18 @@ public sealed class FightPlayerTests
         Assert.True(player.bSuccess);
     }
 
-    [Fact]
-    public void The_keys_hold_the_knob_and_the_pointer_drags_it_on_its_circle()
+    [Theory]
+    [InlineData(JoyStickType.left)]
+    [InlineData(JoyStickType.right)]
+    public void The_keys_hold_the_knob_and_the_pointer_drags_it_on_its_circle_on_either_side(JoyStickType hand)
     {
-        using var fight = new FightPlayFixture();
+        using var fight = new FightPlayFixture(hand: hand);
         var controls = fight.Controls;
+        var shown = hand == JoyStickType.left ? fight.Player.LeftJoyStick! : fight.Player.RightJoyStick!;
+        var hidden = hand == JoyStickType.left ? fight.Player.RightJoyStick! : fight.Player.LeftJoyStick!;
+        Assert.True(shown.ActiveInHierarchy);
+        Assert.False(hidden.ActiveInHierarchy);
+        Assert.Equal(shown, controls.Owner);
         var knob = controls.JoyMovePre!.Owner.GetComponent<UIRect>()!;
         fight.Driver.Frame(i => i.SetKey(Key.D, true));
         Assert.Equal(new Vector2(1, 0), controls.MoveVec);
@@ -126,6 +133,11 @@ public sealed class FightPlayerTests
             fight.Driver.Frame();
             Assert.Equal(Vector2.Zero, controls.MoveVec);
         }
+        // A click on the shown group's button strikes as its key does.
+        var mp = fight.Player.CurrentMp;
+        fight.Driver.Click($"{fight.Player.Owner.Name}/{FightPlayerInfo.PopupCanvasName}/{shown.Name}/{JoyStickMovePlayer.SpeedButtonName}");
+        Assert.True(controls.SpeedClick);
+        Assert.Equal(mp - controls.SpeedMp, fight.Player.CurrentMp);
         // The held knob walks the body.
         var from = fight.Player.PlayerPrefab!.Transform.Position;
         fight.Driver.Key(Key.A, 0.5);
