@@ -42,16 +42,19 @@ public sealed class EnemyRosterTests
             arena.ApproachEnemy();
             Assert.True(InRoom(arena), "the enemy left its room");
         }
-        var allUsed = arena.RunUntil(() => used.Count == row.Attacks && hits.Values.Sum() > 0 && recovered >= row.Attacks, FightSeconds, Watch);
+        bool Hurt() => arena.Fighter.CurrentHp < EnemyArena.PlayerHp;
+        var allUsed = arena.RunUntil(() => used.Count == row.Attacks && Hurt() && recovered >= row.Attacks, FightSeconds, Watch);
         Assert.True(found, "never found the player");
-        Assert.True(allUsed, $"used {used.Count} of {row.Attacks} attacks, {hits.Values.Sum()} hits, {recovered} recoveries");
+        Assert.True(allUsed, $"used {used.Count} of {row.Attacks} attacks, {hits.Values.Sum()} hits, player at {arena.Fighter.CurrentHp}, {recovered} recoveries");
         arena.RunUntil(() => control.StateMachine.CurrentState == control.Idel && control.actionState != ActionState.SkillState, 5, Watch);
         Assert.Equal(control.Idel, control.StateMachine.CurrentState);
         if (arena.Agent.enemyMode != EnemyMode.GuardMode) Assert.True(arena.RunUntil(() => control.CanMove, 3), "left unable to move");
 
         // Killed by the player's skills; its body, bar and skills are gone a moment later.
-        var player = new ParentProperty { Attack = 100000 };
-        while (!control.IsDead) arena.Agent.OnCalcDamagePlayer2Enemy(player, []);
+        var player = new ParentProperty { Attack = 50 };
+        List<AffixTypeData> blow = [new() { affixType = AllAffixType.AddAttack, affixTypeValue = 100_000 }];
+        arena.Agent.OnCalcDamagePlayer2Enemy(player, blow);
+        Assert.True(control.IsDead);
         Assert.Equal(1, control.DropCount);
         arena.Run(3);
         Assert.True(arena.Enemy.IsDestroyed);
