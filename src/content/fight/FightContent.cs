@@ -12,5 +12,6 @@ public static class FightContent
         FightEnemies.Register(runtime);
         FightRoomGallery.Register(runtime);
         Player.FightPlayerContent.Register(runtime);
+        Enemies.EnemyGallery.Register(runtime);
     }
 }
