@@ -11,5 +11,7 @@ public static class FightContent
         FightRoomTemplates.Register(runtime);
         FightEnemies.Register(runtime);
         FightRoomGallery.Register(runtime);
+        Skills.SkillTemplates.Register(runtime);
+        Skills.SkillGallery.Register(runtime);
     }
 }

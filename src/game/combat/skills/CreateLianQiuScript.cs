@@ -67,7 +67,7 @@ public sealed class CreateLianQiuScript : Component
     public void OnDelteIndexLeiqiu(int Index, SceneObject other)
     {
         if (LeiQiuArr is null || (uint)Index >= (uint)LeiQiuArr.Length || LeiQiuArr[Index] is not { IsDestroyed: false } ball) return;
-        if (other.CompareTag(SkillHit.MonsterTag))
+        if (SkillHit.EnemyOf(other) is not null)
         {
             var console = Owner.GetComponentInParent<SkillBaseConsolePane>();
             SkillHit.Deal(other, console?.skillInfo ?? new SkillInfo());

@@ -42,7 +42,7 @@ public sealed class ParticleSkillScript : Component, IParticlesEntered, IParticl
 
     public void OnParticlesHit(ParticleSystem system, SceneObject other)
     {
-        if (other.CompareTag(SkillHit.MonsterTag)) SkillHit.Deal(other, Skill);
+        if (SkillHit.EnemyOf(other) is { } enemy) SkillHit.Deal(enemy, Skill);
     }
 
     protected override void OnFrame()

@@ -25,6 +25,8 @@ public class SkillBaseConsolePane : Component
     /// <summary>Before its parts, which read what the aiming gives them when they start.</summary>
     public override int ExecutionOrder => -10;
 
+    protected override void OnWake() => SkillLayers.Apply(Platform.Physics.PhysicsWorld.Of(Runtime));
+
     public void SetSkillInfo(SkillInfo info)
     {
         if (info.IsEmptyOrNull()) return;

@@ -28,7 +28,7 @@ public static class SkillHit
         return true;
     }
 
-    /// <summary>The enemy object of something touched: itself, a body it carries, or the body it is part of.</summary>
+    /// <summary>The enemy body (tagged "Monster") that something touched is or belongs to, as a hurt box belongs to its body.</summary>
     public static SceneObject? EnemyOf(SceneObject touched)
     {
         for (var o = touched; o is not null; o = o.Parent)
