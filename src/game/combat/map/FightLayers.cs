@@ -13,6 +13,12 @@ public static class FightLayers
     public const int RoomBound = 10;
     /// <summary>The wall that keeps bodies inside a room.</summary>
     public const int RoomWall = 11;
+    /// <summary>The player's body.</summary>
+    public const int Player = 12;
+    /// <summary>Enemies' bodies and hurt boxes: what the player's skills aim at and strike.</summary>
+    public const int Enemy = 13;
+    /// <summary>The damaging parts of the player's skills.</summary>
+    public const int PlayerSkill = 14;
 
     public static int MapPointMask => Layers.Mask(MapPoint);
     public static int BarrierMask => Layers.Mask(Barrier);

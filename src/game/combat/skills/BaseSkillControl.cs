@@ -31,7 +31,9 @@ public class BaseSkillControl : Component, ICollisionEnter, ITriggerEnter, ITrig
 
     public void OnCollisionEnter(Collider other)
     {
-        if (other.CompareTag(SkillHit.EnemyTag) && TrigerType == SkillTrigerType.ColliderEnter) SkillHit.Deal(other.Owner, Skillinfo);
+        // A solid part strikes the enemy's body, tagged as a body or as a hurt box: only solids collide.
+        var enemy = other.CompareTag(SkillHit.EnemyTag) || other.AttachedBody?.Owner.CompareTag(SkillHit.EnemyTag) == true || SkillHit.EnemyOf(other.Owner) is not null;
+        if (enemy && TrigerType == SkillTrigerType.ColliderEnter) SkillHit.Deal(other.Owner, Skillinfo);
         if (struck) return;
         struck = true;
         Runtime.Destroy(Owner, StruckDelay);

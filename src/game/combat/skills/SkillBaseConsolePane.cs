@@ -7,7 +7,7 @@ namespace Cloudstep.Game;
 /// The root of a skill object: holds the launched skill and the aiming settings, and removes the object a moment
 /// after its last damaging part has gone.
 /// </summary>
-public class SkillBaseConsolePane : Component
+public class SkillBaseConsolePane : Component, ILaunchedSkill
 {
     /// <summary>Seconds the object lingers after its last part, so the last sparks fade out.</summary>
     const float EndDelay = 0.3f;

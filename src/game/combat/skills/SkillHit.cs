@@ -10,25 +10,20 @@ public static class SkillHit
     /// <summary>An enemy's body, met by particles and chains.</summary>
     public const string MonsterTag = "Monster";
 
-    static readonly Shared<Action<SceneObject, SkillInfo>?> dealt = new();
-
-    /// <summary>Told of every hit dealt, after the damage.</summary>
-    public static event Action<SceneObject, SkillInfo>? Dealt
-    {
-        add => dealt.Value += value;
-        remove => dealt.Value -= value;
-    }
-
-    /// <summary>Hits the enemy that <paramref name="touched"/> belongs to; false when it belongs to none.</summary>
+    /// <summary>Hits the enemy that <paramref name="touched"/> is or belongs to; false when it is no enemy's, or there is no fighter to strike.</summary>
     public static bool Deal(SceneObject touched, SkillInfo skill)
     {
-        var enemy = EnemyOf(touched);
-        if (enemy is null) return false;
-        dealt.Value?.Invoke(enemy, skill);
+        if (AgentOf(touched) is not { } agent || agent.IsDestroyed) return false;
+        if (FightPlayerInfo.Instance?.PlayerProperty is not { } attacker) return false;
+        agent.OnCalcDamagePlayer2Enemy(attacker, skill.SkillAttr ?? []);
         return true;
     }
 
-    /// <summary>The enemy body (tagged "Monster") that something touched is or belongs to, as a hurt box belongs to its body.</summary>
+    /// <summary>The path agent of an enemy part: on the part or above it, as a hurt box belongs to its body, or below a body.</summary>
+    public static EnemyAstartAi? AgentOf(SceneObject touched) =>
+        touched.GetComponentInParent<EnemyAstartAi>() ?? touched.GetComponentInChildren<EnemyAstartAi>();
+
+    /// <summary>The enemy body (tagged "Monster") that something touched is or belongs to.</summary>
     public static SceneObject? EnemyOf(SceneObject touched)
     {
         for (var o = touched; o is not null; o = o.Parent)

@@ -6,19 +6,19 @@ namespace Cloudstep.Game;
 public static class SkillLayers
 {
     /// <summary>Every damaging part of a player skill.</summary>
-    public const int Skill = 14;
+    public const int Skill = FightLayers.PlayerSkill;
     /// <summary>Enemies' bodies and hurt boxes: what skills aim at and strike.</summary>
-    public const int Enemy = 13;
+    public const int Enemy = FightLayers.Enemy;
 
     public static int EnemyMask => Layers.Mask(Enemy);
 
-    /// <summary>Skills meet enemies and the solid parts of a room; not each other, the minimap or the rooms' bounds.</summary>
+    /// <summary>Skills meet enemies and the solid parts of a room; not each other, the player, the minimap or the rooms' bounds.</summary>
     public static void Apply(PhysicsWorld physics)
     {
         var m = physics.Matrix;
         m.SetCollide(Skill, Skill, false);
         m.SetCollide(Skill, FightLayers.MapPoint, false);
         m.SetCollide(Skill, FightLayers.RoomBound, false);
-        m.SetCollide(Skill, 0, false);
+        m.SetCollide(Skill, FightLayers.Player, false);
     }
 }
