@@ -143,8 +143,8 @@ public sealed class SkillKit(Runtime runtime, propertiesType element)
             PointSpacing = 0.06f,
             WidthCurve = Curve.Line(1, 0.1f),
             ColorGradient = new Gradient((0, Shades.Light), (0.35f, Shades.Mid.WithAlpha(220)), (1, Shades.Deep.WithAlpha(0))),
-            GlowWidth = width * 0.8f,
-            GlowStrength = 0.35f,
+            GlowWidth = width * 0.5f,
+            GlowStrength = 0.2f,
             SortingLayer = Layer,
             SortingOrder = 1,
         });
