@@ -13,5 +13,7 @@ public static class FightContent
         FightRoomGallery.Register(runtime);
         Player.FightPlayerContent.Register(runtime);
         Enemies.EnemyGallery.Register(runtime);
+        Skills.SkillTemplates.Register(runtime);
+        Skills.SkillGallery.Register(runtime);
     }
 }
