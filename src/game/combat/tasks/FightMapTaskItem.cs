@@ -18,7 +18,7 @@ public sealed partial class FightMapTaskItem : Component
     public int CurTaskMaxNum;
 
     int number;
-    bool paid;
+    bool started, paid;
 
     public int CurTaskNumber
     {
@@ -34,15 +34,23 @@ public sealed partial class FightMapTaskItem : Component
         }
     }
 
+    /// <summary>Gives the row its task; a row that has already started shows it at once.</summary>
     public void OnSetCurMapTaskInfo(MapTaskInfo mapTaskInfo)
     {
         if (mapTaskInfo.IsEmptyOrNull()) return;
         CurMapTask = mapTaskInfo;
+        if (started) Show();
     }
 
     protected override void OnWake() => FinishLine?.SetActive(false);
 
     protected override void OnStart()
+    {
+        started = true;
+        Show();
+    }
+
+    void Show()
     {
         if (CurMapTask.IsEmptyOrNull()) return;
         if (TaskName is not null) TaskName.Text = CurMapTask.TaskName;

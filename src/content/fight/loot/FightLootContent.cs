@@ -1,0 +1,16 @@
+using Cloudstep.Game;
+using Cloudstep.Platform;
+
+namespace Cloudstep.Content.Fight.Loot;
+
+/// <summary>The loot of a fight as a designer edits it: the drop, the chest and the loot cell of the fight's panes.</summary>
+public static class FightLootContent
+{
+    public static void Register(Runtime runtime)
+    {
+        var templates = runtime.Assets.Templates;
+        templates.Add(GamesPrefab.DropItem, () => DropTemplate.Build(runtime));
+        templates.Add(FightTilePrefab.TreasureBox, () => ChestTemplate.Build(runtime));
+        templates.Add(FightTilePrefab.FightRewardItem, LootCell.Build);
+    }
+}
