@@ -18,7 +18,7 @@ public sealed class LootTests
         var at = new Vector3(2, -1, 0);
         // Half of all enemies drop nothing; a boss drops up to eight things.
         for (var i = 0; i < 40 && reward.Children.Count == 0; i++)
-            ToolsUtil.OnCreateDropItem(5, EnemyGrade.BossEnemy, reward.Transform, at);
+            ToolsUtil.OnCreateDropItem(5, (int)EnemyGrade.BossEnemy, reward.Transform, at);
         var drops = reward.Children.Select(d => d.GetComponent<RewardControl>()!).ToList();
         Assert.NotEmpty(drops);
         Assert.All(drops, d => Assert.Equal(at, d.Transform.Position));

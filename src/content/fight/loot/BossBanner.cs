@@ -1,4 +1,3 @@
-using System.Numerics;
 using Cloudstep.Content.Kit;
 using Cloudstep.Game;
 using Cloudstep.Platform;
@@ -24,7 +23,8 @@ public static class BossBanner
     public static SupEnemyNameLine Build(SceneObject canvas)
     {
         var root = Kit.Box(canvas, new() { Name = "SupEnemyNameLine", Place = Place.Fill() });
-        var sweep = Kit.Box(root, new() { Name = "Sweep", Place = Place.Band(360 - BandHeight / 2, BandHeight) });
+        // Wider than the screen, so its ends stay out of sight while it sweeps.
+        var sweep = Kit.Box(root, new() { Name = "Sweep", Place = Place.Band(360 - BandHeight / 2, BandHeight, -160, -160) });
         // The name is the banner's first text.
         var name = Kit.Text(sweep, new() { Name = "EnemyName", Style = new TextStyle(54, NameGold, Bold: true, Outline: Palette.Edge, OutlineWidth: 2.4f), Align = TextAnchor.MiddleCenter, Wrap = false, Place = Place.Fill(0, 20, 0, 14) });
         var band = Kit.Box(sweep, new() { Name = "Band", Place = Place.Fill(0, 10, 0, 10) });

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Cloudstep.Content.Kit;
 using Cloudstep.Game;
 using Cloudstep.Platform;
 using Cloudstep.Platform.Drawing;

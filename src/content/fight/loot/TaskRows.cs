@@ -60,15 +60,16 @@ public static class TaskRows
         graph.State("Rest", rest);
         graph.State(FinishState, stroke);
         var animator = row.AddComponent(new Animator { Graph = graph });
-        row.AddComponent(new TaskRowLook { Item = item, Player = animator });
+        row.AddComponent(new TaskRowLook { Item = item, Player = animator, TaskName = name });
     }
 }
 
-/// <summary>Plays a row's finish mark once the row finishes, and hides a row that has no task.</summary>
+/// <summary>Plays a row's finish mark once the row finishes and gilds its name.</summary>
 public sealed class TaskRowLook : Component
 {
     public FightMapTaskItem? Item;
     public Animator? Player;
+    public Label? TaskName;
     bool played;
 
     protected override void AfterFrame()
@@ -76,6 +77,7 @@ public sealed class TaskRowLook : Component
         if (Item is null || played || !Item.bTaskFinishState) return;
         played = true;
         Player?.Play(TaskRows.FinishState);
+        if (TaskName is not null) TaskName.Color = Palette.GoldLight;
     }
 }
 

@@ -24,6 +24,6 @@ public sealed class BaoXiangReward : Component
         if (dropped) return;
         dropped = true;
         var level = FightRoomGenerator.Instance?.CurMapLevel ?? 0;
-        ToolsUtil.OnCreateDropItem(level, EnemyGrade.NoneEnemy, ToolsUtil.RewardParent(Runtime), Transform.Position);
+        ToolsUtil.OnCreateDropItem(level, (int)EnemyGrade.NoneEnemy, ToolsUtil.RewardParent(Runtime), Transform.Position);
     }
 }

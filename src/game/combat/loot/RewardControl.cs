@@ -1,7 +1,6 @@
 using System.Numerics;
 using Cloudstep.Platform;
 using Cloudstep.Platform.Effects;
-using Cloudstep.Platform.Physics;
 
 namespace Cloudstep.Game;
 
@@ -9,7 +8,7 @@ namespace Cloudstep.Game;
 /// One dropped item: it hops in an arc to a point near where it fell, glows in its grade colour, flies to the
 /// player once the player's collector has found it and joins the run's loot when the player touches it, once.
 /// </summary>
-public sealed partial class RewardControl : Component
+public sealed partial class RewardControl : Component, IPlayerLoot
 {
     public const string ColorParameter = "_Color";
     const float RestDistance = 1.5f;
@@ -47,7 +46,7 @@ public sealed partial class RewardControl : Component
     }
 
     /// <summary>The player's collector found the drop: it flies to the player from now on.</summary>
-    public void OnPlayerGetRewardPos(Transform? CurPlayer)
+    public void OnPlayerGetRewardPos(Transform CurPlayer)
     {
         if (CurPlayer is null || IsPicked) return;
         Player = CurPlayer;

@@ -14,10 +14,10 @@ public static partial class ToolsUtil
     /// One drop object for every item of a random drop list of the level and grade, all at the same point under
     /// <paramref name="Parent"/>; each then hops to a landing point of its own.
     /// </summary>
-    public static void OnCreateDropItem(int Level, EnemyGrade grade, Transform? Parent, Vector3 Postion)
+    public static void OnCreateDropItem(int Level, int grade, Transform? Parent, Vector3 Postion)
     {
         if (LoadDataManager.Instance is not { } data) return;
-        foreach (var item in data.OnGetRnadomItems(Math.Max(LowestLootLevel, Level), grade))
+        foreach (var item in data.OnGetRnadomItems(Math.Max(LowestLootLevel, Level), (EnemyGrade)grade))
         {
             var drop = ResoureMgr.Instance.Instantiate(GamesPrefab.DropItem);
             if (drop is null) return;
@@ -29,18 +29,5 @@ public static partial class ToolsUtil
     }
 
     /// <summary>The object tagged <see cref="RewardTag"/> in the loaded scenes, or nothing.</summary>
-    public static Transform? RewardParent(Runtime runtime)
-    {
-        foreach (var root in runtime.Scenes.AllRoots())
-            if (Tagged(root, RewardTag) is { } found) return found.Transform;
-        return null;
-    }
-
-    static SceneObject? Tagged(SceneObject obj, string tag)
-    {
-        if (obj.CompareTag(tag)) return obj;
-        foreach (var child in obj.Children)
-            if (Tagged(child, tag) is { } found) return found;
-        return null;
-    }
+    public static Transform? RewardParent(Runtime runtime) => SceneSearch.FindWithTag(runtime, RewardTag)?.Transform;
 }

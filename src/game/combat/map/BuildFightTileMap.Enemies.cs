@@ -88,7 +88,8 @@ public sealed partial class BuildFightTileMap
         Runtime.Time.Scale = 1;
     }
 
-    static string BossName(SceneObject boss) => boss.GetComponent<EnemySpawnMarker>()?.Info.EnemyName ?? "";
+    static string BossName(SceneObject boss) =>
+        boss.GetComponent<EnemyAstartAi>()?.EnemyName ?? boss.GetComponent<EnemySpawnMarker>()?.Info.EnemyName ?? "";
 
     void Wake(SceneObject enemy)
     {
@@ -103,6 +104,7 @@ public sealed partial class BuildFightTileMap
     /// <summary>One of the room's enemies has died.</summary>
     public void OnEnemyDead(SceneObject enemy)
     {
+        FightPlayerInfo.Instance?.OnSetCurMapTaskFinishInfo(MapTaskType.TaskKillType);
         if (enemy == EtileOrBossEnemy)
         {
             EtileOrBossEnemy = null;
@@ -116,10 +118,12 @@ public sealed partial class BuildFightTileMap
     {
         cleared = true;
         Owner.GetComponentInParent<CreateBaseRoom>()?.OnUpdatePortalState();
-        if (Runtime.Random.Range(0f, 100f) >= ChestChance) return;
-        if (ResoureMgr.Instance.Instantiate(FightTilePrefab.TreasureBox) is not { } chest) return;
-        var at = ChestPoint();
-        chest.Transform.Position = new Vector3(at.X, at.Y, 0);
+        if (Runtime.Random.Range(0f, 100f) < ChestChance && ResoureMgr.Instance.Instantiate(FightTilePrefab.TreasureBox) is { } chest)
+        {
+            var at = ChestPoint();
+            chest.Transform.Position = new Vector3(at.X, at.Y, 0);
+        }
+        if (CurRoomType == RoomAttrType.End) FightPlayerInfo.Instance?.OnShowSummartPane(false, true);
     }
 
     /// <summary>
