@@ -19,10 +19,11 @@ public static class BossBanner
     const float Seconds = 2.2f, BandHeight = 132;
     static readonly SKColor Band = new(0x10, 0x16, 0x1a, 0xe6), Edge = new(0xb8, 0x3a, 0x2a), NameGold = new(0xf4, 0xd8, 0x8c);
 
-    /// <summary>The banner under <paramref name="canvas"/>, hidden until a boss shows.</summary>
-    public static SupEnemyNameLine Build(SceneObject canvas)
+    /// <summary>The banner, hidden until a boss shows.</summary>
+    public static SceneObject Build()
     {
-        var root = Kit.Box(canvas, new() { Name = "SupEnemyNameLine", Place = Place.Fill() });
+        var root = new SceneObject(FightPanes.BannerKey);
+        Place.Fill().ApplyTo(root.AddComponent<UIRect>());
         // Wider than the screen, so its ends stay out of sight while it sweeps.
         var sweep = Kit.Box(root, new() { Name = "Sweep", Place = Place.Band(360 - BandHeight / 2, BandHeight, -160, -160) });
         // The name is the banner's first text.
@@ -44,8 +45,8 @@ public static class BossBanner
         var graph = new AnimatorGraph();
         graph.State(ShowState, show);
         var player = root.AddComponent(new Animator { Graph = graph, Clock = AnimationClock.Real });
-        var banner = root.AddComponent(new SupEnemyNameLine { EnemyName = name, Player = player, ShowState = ShowState });
+        root.AddComponent(new SupEnemyNameLine { EnemyName = name, Player = player, ShowState = ShowState });
         root.SetActive(false);
-        return banner;
+        return root;
     }
 }

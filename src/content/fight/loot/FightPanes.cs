@@ -9,8 +9,8 @@ namespace Cloudstep.Content.Fight.Loot;
 using Kit = Cloudstep.Content.Kit.Kit;
 
 /// <summary>
-/// The fight canvas's loot parts: the task plate under the portrait, the boss banner, the quit pane with the
-/// button that opens it, and the summary pane. The fight canvas template adds them all through <see cref="AddTo"/>.
+/// The fight canvas's loot parts: the task plate under the portrait, the boss banner, the quit pane and the
+/// summary pane. The panes and the banner are templates of their own that the fight canvas makes.
 /// </summary>
 public static class FightPanes
 {
@@ -18,23 +18,34 @@ public static class FightPanes
     const float GridWidth = Columns * LootCell.Width + (Columns - 1) * 10 + 8;
     static readonly SKColor Dim = Palette.Edge.WithAlpha(0xa8);
 
-    /// <summary>Adds the loot parts to the fight canvas and hands them to its player.</summary>
+    public const string QuitPaneKey = "QuitFightPane", SummaryPaneKey = "SummaryPane", BannerKey = "SupEnemyNameLine";
+
+    /// <summary>Where the task plate stands on the fight canvas, under the portrait.</summary>
+    public static Place TaskPlace => Place.At(20, 112, TaskRows.Width, TaskRows.Top * 2 + TaskRows.Rows * TaskRows.RowHeight);
+
+    /// <summary>Adds the loot parts to a fight canvas and hands them to its player, as the fight canvas does.</summary>
     public static void AddTo(SceneObject canvas, FightPlayerInfo player)
     {
-        player.MapTasksPane = TaskRows.Build(canvas, Place.At(20, 112, TaskRows.Width, TaskRows.Top * 2 + TaskRows.Rows * TaskRows.RowHeight)).Transform;
-        BossBanner.Build(canvas);
-        var quit = QuitPane(canvas);
-        QuitOpener(canvas, quit, Place.TopRight(300, 30, 56, 56));
-        // The pane dims the button that opened it.
-        quit.SetAsLastSibling();
-        player.QuitFightPane = quit;
-        player.SummaryPane = SummaryPaneOf(canvas);
+        player.MapTasksPane = TaskRows.Build(canvas, TaskPlace).Transform;
+        BossBanner.Build().SetParent(canvas, false);
+        player.QuitFightPane = QuitPane();
+        player.QuitFightPane.SetParent(canvas, false);
+        player.SummaryPane = SummaryPaneOf();
+        player.SummaryPane.SetParent(canvas, false);
+    }
+
+    /// <summary>A template's root that covers the whole canvas it is made under.</summary>
+    static SceneObject Cover(string name)
+    {
+        var root = new SceneObject(name);
+        Place.Fill().ApplyTo(root.AddComponent<UIRect>());
+        return root;
     }
 
     /// <summary>The quit pane: what leaving gives up, listed cell by cell, and the two answers.</summary>
-    public static SceneObject QuitPane(SceneObject canvas)
+    public static SceneObject QuitPane()
     {
-        var root = Kit.Box(canvas, new() { Name = "QuitFightPane", Place = Place.Fill() });
+        var root = Cover(QuitPaneKey);
         root.AddComponent(new Image { Color = Dim });
         var plate = Kit.Plate(root, new() { Name = "Plate", Place = Place.Center(GridWidth + 80, 470) });
         Kit.Ribbon(plate, new() { Text = "离开秘境" });
@@ -47,14 +58,10 @@ public static class FightPanes
         return root;
     }
 
-    /// <summary>The round button in the fight's corner that opens the quit pane.</summary>
-    public static Button QuitOpener(SceneObject canvas, SceneObject pane, Place place) =>
-        Kit.IconButton(canvas, new() { Name = "QuitFightBtn", Icon = Platform.Runtime.Current?.Assets.Load<Platform.Assets.Sprite>("icons/back"), Place = place, OnClick = () => pane.SetActive(true) });
-
     /// <summary>The summary pane: victory or defeat in large letters, the loot, and the button that banks it.</summary>
-    public static SceneObject SummaryPaneOf(SceneObject canvas)
+    public static SceneObject SummaryPaneOf()
     {
-        var root = Kit.Box(canvas, new() { Name = "SummaryPane", Place = Place.Fill() });
+        var root = Cover(SummaryPaneKey);
         var body = Kit.Box(root, new() { Name = "SummaryObj", Place = Place.Fill() });
         body.AddComponent(new Image { Color = Dim });
         var glow = Kit.Box(body, new() { Name = "TitleGlow", Place = Place.Top(28, 520, 200) });
@@ -64,7 +71,7 @@ public static class FightPanes
         Kit.Ribbon(plate, new() { Text = "此行所得" });
         var grid = Kit.Grid(plate, new() { Name = "FightAllItem", Cell = new(LootCell.Width, LootCell.Height), Columns = Columns, Spacing = 10, EmptyText = "两手空空", Place = Place.Top(44, GridWidth, 2 * LootCell.Height + 22) });
         Kit.Style(grid.EmptyNote, TextStyles.LightMuted with { Size = 20 });
-        var ok = Kit.Button(plate, new() { Name = "OkBtn", Text = "收入行囊", Main = true, Place = Place.Bottom(30, 240, 58) });
+        var ok = Kit.Button(plate, new() { Name = "OkBtn", Text = "确定", Main = true, Place = Place.Bottom(30, 240, 58) });
         root.AddComponent(new SummaryPane { SummaryObj = body, FightAllItem = grid.Content, SummaryTitle = title, OkBtn = ok });
         root.AddComponent(new SummaryLook { Title = title, Light = light });
         return root;
