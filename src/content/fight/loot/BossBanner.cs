@@ -10,7 +10,7 @@ namespace Cloudstep.Content.Fight.Loot;
 using Kit = Cloudstep.Content.Kit.Kit;
 
 /// <summary>
-/// The boss banner: an ink band sweeps across the middle of the screen with the boss's name in gold and a red
+/// The boss banner: an ink band unrolls across the middle of the screen with the boss's name in gold and a red
 /// seal, holds a moment and fades; it runs on real time, as the game stands still under it.
 /// </summary>
 public static class BossBanner
@@ -24,7 +24,7 @@ public static class BossBanner
     {
         var root = new SceneObject(FightPanes.BannerKey);
         Place.Fill().ApplyTo(root.AddComponent<UIRect>());
-        // Wider than the screen, so its ends stay out of sight while it sweeps.
+        // Wider than the screen, so its ends stay out of sight once it has unrolled.
         var sweep = Kit.Box(root, new() { Name = "Sweep", Place = Place.Band(360 - BandHeight / 2, BandHeight, -160, -160) });
         // The name is the banner's first text.
         var name = Kit.Text(sweep, new() { Name = "EnemyName", Style = new TextStyle(54, NameGold, Bold: true, Outline: Palette.Edge, OutlineWidth: 2.4f), Align = TextAnchor.MiddleCenter, Wrap = false, Place = Place.Fill(0, 20, 0, 14) });
@@ -36,11 +36,13 @@ public static class BossBanner
         var seal = Kit.Plate(sweep, new() { Name = "Seal", Kind = Lacquer.Cinnabar, Place = Place.Center(76, 40, -250, 0) });
         Kit.Text(seal, new() { Name = "SealText", Text = "首领", Style = TextStyles.Caption, Align = TextAnchor.MiddleCenter, Wrap = false, Place = Place.Fill() });
 
+        // The band unrolls from the middle like a scroll, the name swells into place, and all of it fades.
         var show = new MotionClip(ShowState, Seconds)
-            .Curve("Sweep", ClipProperty.PositionX, (0, -1280), (0.35f, 40), (0.5f, 0), (Seconds - 0.5f, -20), (Seconds, 400))
-            .Curve("Sweep", ClipProperty.Alpha, (0, 0), (0.3f, 1), (Seconds - 0.45f, 1), (Seconds, 0))
-            .Curve("Sweep/EnemyName", ClipProperty.ScaleX, (0, 1.4f), (0.5f, 1), (Seconds, 1))
-            .Curve("Sweep/EnemyName", ClipProperty.ScaleY, (0, 1.4f), (0.5f, 1), (Seconds, 1))
+            .Curve("Sweep", ClipProperty.ScaleX, (0, 0.02f), (0.35f, 1.02f), (0.45f, 1), (Seconds, 1))
+            .Curve("Sweep", ClipProperty.Alpha, (0, 0), (0.2f, 1), (Seconds - 0.45f, 1), (Seconds, 0))
+            .Curve("Sweep/EnemyName", ClipProperty.Alpha, (0, 0), (0.3f, 0), (0.55f, 1), (Seconds, 1))
+            .Curve("Sweep/EnemyName", ClipProperty.ScaleX, (0, 1.5f), (0.3f, 1.5f), (0.6f, 1), (Seconds, 1))
+            .Curve("Sweep/EnemyName", ClipProperty.ScaleY, (0, 1.5f), (0.3f, 1.5f), (0.6f, 1), (Seconds, 1))
             .Event(Seconds, nameof(SupEnemyNameLine.OnAniSupEnemyStop));
         var graph = new AnimatorGraph();
         graph.State(ShowState, show);

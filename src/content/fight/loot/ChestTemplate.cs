@@ -22,20 +22,23 @@ public static class ChestTemplate
     public static SceneObject Build(Runtime runtime)
     {
         var root = new SceneObject(FightTilePrefab.TreasureBox);
-        var light = Part(root, "Light", FightArt.Picture(runtime, "loot/glow"), new Vector2(2.6f, 1.4f), new Vector3(0, 0.25f, 0), "Default", 0);
-        light.Tint = Gold.WithAlpha(150);
+        var light = Part(root, "Light", FightArt.Picture(runtime, "loot/glow"), new Vector2(2.6f, 1.4f), new Vector3(0, 0.25f, 0), "Actors", 0);
+        light.Tint = Gold;
         var body = Part(root, "Body", Pivoted(runtime, "loot/chest-base", 0.07f), new Vector2(1.6f, 1.1f) * Scale, Vector3.Zero, "Actors", 0);
         // The lid hangs on the back edge of the body.
         var lid = Part(root, "Lid", Pivoted(runtime, "loot/chest-lid", 0.06f), new Vector2(1.6f, 0.7f) * Scale, new Vector3(0, 0.86f * Scale, 0), "Actors", 1);
         // The treasure's light inside, seen once the lid is thrown back.
         var inside = Part(root, "Inside", FightArt.Picture(runtime, "loot/glow"), new Vector2(1.5f, 0.7f), new Vector3(0, 0.84f * Scale, 0), "Actors", 2);
-        inside.Tint = Gold.WithAlpha(0);
+        inside.Tint = Gold;
         var burst = Part(root, "Burst", FightArt.Picture(runtime, "loot/glow"), new Vector2(2.2f, 2.2f), new Vector3(0, 0.9f, 0), "Effects", 0);
-        burst.Tint = Gold.WithAlpha(0);
-        root.AddComponent(new ChestDepth { Body = body, Lid = lid, Inside = inside });
+        burst.Tint = Gold;
+        root.AddComponent(new ChestDepth { Light = light, Body = body, Lid = lid, Inside = inside });
 
+        // The clips drive the lights' alpha from the full gold of their tints; the closed chest hides its treasure.
         var idle = new MotionClip(IdleState, 2.4f, loop: true)
-            .Curve("Light", ClipProperty.Alpha, (0, 0.45f), (1.2f, 0.75f), (2.4f, 0.45f));
+            .Curve("Light", ClipProperty.Alpha, (0, 0.3f), (1.2f, 0.55f), (2.4f, 0.3f))
+            .Curve("Inside", ClipProperty.Alpha, (0, 0), (2.4f, 0))
+            .Curve("Burst", ClipProperty.Alpha, (0, 0), (2.4f, 0));
         var open = new MotionClip(OpenState, OpenSeconds)
             .Curve("Lid", ClipProperty.PositionY, (0, 0.86f * Scale), (0.08f, 0.82f * Scale), (0.24f, 0.9f * Scale), (OpenSeconds, 0.88f * Scale))
             .Curve("Lid", ClipProperty.ScaleY, (0, 1), (0.08f, 0.92f), (0.24f, 0.34f), (OpenSeconds, 0.4f))
@@ -98,11 +101,12 @@ public static class ChestTemplate
 /// <summary>Keeps the chest among the standing things by its foot, its lid just over its body.</summary>
 public sealed class ChestDepth : Component
 {
-    public SpriteRenderer? Body, Lid, Inside;
+    public SpriteRenderer? Light, Body, Lid, Inside;
 
     protected override void AfterFrame()
     {
         var order = FightArt.DepthOrder(Transform.Position.Y);
+        if (Light is not null) Light.SortingOrder = order - 1;
         if (Body is not null) Body.SortingOrder = order;
         if (Lid is not null) Lid.SortingOrder = order + 1;
         if (Inside is not null) Inside.SortingOrder = order + 2;
