@@ -35,7 +35,7 @@ public static class GameEntry
         [
             new("kit", KitGallery.Key, KitGallery.Compose), .. ShellGallery.Screens(), .. TitleScreens.All, .. HubGallery.Screens(),
             .. CharacterGallery.Screens(), .. ItemGallery.Screens(), .. Panes.Sect.SectGallery.Screens(), .. WorldGallery.Screens(),
-            .. FightRoomGallery.Screens(), .. Fight.Player.FightGallery.Screens(), .. Fight.Enemies.EnemyGallery.Screens(), .. Fight.Skills.SkillGallery.Screens(),
+            .. FightRoomGallery.Screens(), .. Fight.Player.FightGallery.Screens(), .. Fight.Enemies.EnemyGallery.Screens(), .. Fight.Skills.SkillGallery.Screens(), .. Panes.Ruins.RuinsGallery.Screens(), .. Fight.Loot.FightLootGallery.Screens(), .. Fight.Loot.FightPanesGallery.Screens(),
         ];
 
     const float ClickVolume = 0.5f;

@@ -15,5 +15,6 @@ public static class FightContent
         Enemies.EnemyGallery.Register(runtime);
         Skills.SkillTemplates.Register(runtime);
         Skills.SkillGallery.Register(runtime);
+        Loot.FightLootContent.Register(runtime);
     }
 }
