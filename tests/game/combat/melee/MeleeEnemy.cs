@@ -16,9 +16,9 @@ internal sealed class MeleeEnemy : IDisposable
     public const float Step = 0.02f;
     public const int MaxHp = 100;
 
-    public MeleeEnemy(Action<MeleeEnemy>? states = null, EnemyMode mode = EnemyMode.MoveMode)
+    public MeleeEnemy(Action<MeleeEnemy>? states = null, EnemyMode mode = EnemyMode.MoveMode, int seed = 5)
     {
-        Runtime = new Runtime(new RuntimeOptions { Seed = 5 });
+        Runtime = new Runtime(new RuntimeOptions { Seed = seed });
         Runtime.Scenes.Register("main", _ => { });
         Runtime.Scenes.Load("main");
         Runtime.Frame(0);
