@@ -8,7 +8,8 @@ public static class SkillHits
     /// <summary>The player takes a hit of the enemy's attributes kept by <paramref name="from"/>; one that knows no enemy hurts nobody.</summary>
     public static bool HitPlayer(MountControlScript from, Transform player)
     {
-        if (from.Attacker is null || player.Owner.IsDestroyed) return false;
+        if (from.Attacker is not { } attacker || player.Owner.IsDestroyed) return false;
+        FightPlayerInfo.Instance?.OnUpdateCollsionDamage(attacker, player);
         return true;
     }
 }
