@@ -35,7 +35,7 @@ public static class GameEntry
         [
             new("kit", KitGallery.Key, KitGallery.Compose), .. ShellGallery.Screens(), .. TitleScreens.All, .. HubGallery.Screens(),
             .. CharacterGallery.Screens(), .. ItemGallery.Screens(), .. Panes.Sect.SectGallery.Screens(), .. WorldGallery.Screens(),
-            .. FightRoomGallery.Screens(), .. Fight.Ranged.RangedContent.Screens(),
+            .. FightRoomGallery.Screens(), .. Fight.Enemies.EnemyGallery.Screens(), .. Fight.Ranged.RangedContent.Screens(),
         ];
 
     const float ClickVolume = 0.5f;

@@ -11,5 +11,6 @@ public static class FightContent
         FightRoomTemplates.Register(runtime);
         FightEnemies.Register(runtime);
         FightRoomGallery.Register(runtime);
+        Enemies.EnemyGallery.Register(runtime);
     }
 }
