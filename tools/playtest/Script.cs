@@ -5,7 +5,7 @@ namespace Cloudstep.Playtest;
 
 /// <summary>
 /// Runs a playtest script, one command a line: click NAME, type TEXT, key KEY [SECONDS], wait SECONDS,
-/// away SECONDS, restart, shot FILE.png [WIDTHxHEIGHT], dump, see TEXT, saved SLOT (the slot's record file exists). Blank
+/// away SECONDS, clock SECONDS (the wall clock moves on while the game stays in front), restart, shot FILE.png [WIDTHxHEIGHT], dump, see TEXT, saved SLOT (the slot's record file exists). Blank
 /// lines and lines starting with # are skipped.
 /// Stops at the first line that fails.
 /// </summary>
@@ -53,6 +53,9 @@ public static class Script
                 break;
             case "away":
                 driver.Away(Seconds(rest));
+                break;
+            case "clock":
+                driver.Later(Seconds(rest));
                 break;
             case "restart":
                 driver.Restart();
