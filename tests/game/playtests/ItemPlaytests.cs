@@ -1,6 +1,8 @@
+using System.Numerics;
 using Cloudstep.Content.Panes;
 using Cloudstep.Content.Scenes.Hub;
 using Cloudstep.Game;
+using Cloudstep.Platform.UI;
 using Cloudstep.Playtest;
 using Xunit;
 
@@ -21,6 +23,10 @@ public sealed class ItemPlaytests : IDisposable
     static playerInfo Info => SaveAndLoad.instance!.info;
 
     void Run(params string[] lines) => Script.Run(driver, lines);
+
+    const float CloseButtonSize = 44;
+
+    Vector2 Centre(string name) => UIPoint.CenterOnScreen(driver.Find(name).GetComponent<UIRect>()!);
 
     void Enter(uint level, params (int Id, int Count)[] carried)
     {
@@ -95,7 +101,10 @@ public sealed class ItemPlaytests : IDisposable
         Assert.Equal(64, Info.myBag.Count);
 
         // Taking the hat off into the full bag sends it to the mail; a sale makes room and the claim brings it back.
-        Run("click HeadImage", "wait 0.2", "click EquipHeadEquip", "see 卸下", "click Unload", "wait 0.1");
+        Run("click HeadImage", "wait 0.2", "click EquipHeadEquip", "see 卸下");
+        // The worn thing's card stands over the attribute pane: its close button must not sit on the pane's.
+        Assert.True(Vector2.Distance(Centre("CloseTips"), Centre("CloseAttr")) > CloseButtonSize, "the two close buttons overlap");
+        Run("click Unload", "wait 0.1");
         Assert.Equal(withLoot, Inventory.Count(Info));
         Assert.False(Info.Equip.ContainsKey(EquipType.HeadEquip));
         Assert.Equal(attributes, (Info.PlayerProperty.Mp, Info.PlayerProperty.Armor, Info.PlayerProperty.Hp));

@@ -104,6 +104,23 @@ public sealed class SectPlaytests : IDisposable
     }
 
     [Fact]
+    public void A_daily_task_pays_each_period_online_and_the_whole_periods_of_an_absence_at_once()
+    {
+        Join();
+        Run("click SectTaskTowetBtn", "see 每日任务", "click StartTaskBtn", "see 停止", "click QuitTaskBtn");
+        var task = Info.CurTaskInfo;
+        var award = ToolsUtil.GetFateAttr(task.TaskAward).Single(e => e.affixType == AllAffixType.SectCurrency).affixTypeValue.ToInt();
+        var currency = Info.SectCurrency;
+
+        Run($"wait {task.TaskTimer + 1}");
+        Assert.Equal(currency + award, Info.SectCurrency);
+        Run($"away {3 * task.TaskTimer + 1}", "wait 0.5");
+        Assert.Equal(currency + 4 * award, Info.SectCurrency);
+        // The gate shows the balance as it now stands.
+        Run("click QuitSectBtn", "wait 0.3", "click UintedBtn", "wait 0.3", "see " + Info.SectCurrency);
+    }
+
+    [Fact]
     public void Leaving_empties_the_sect_and_keeps_the_reward_task_running_for_the_next()
     {
         Join();
