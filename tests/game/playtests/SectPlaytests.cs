@@ -31,24 +31,14 @@ public sealed class SectPlaytests : IDisposable
     [Fact]
     public void The_salary_is_collected_once_a_day_and_again_on_the_next()
     {
-        Join();
-        var salary = (ulong)(Info.PlayerSect.SectLevel * 10);
-        var stones = Info.lingshi;
+        Script.Run(driver, File.ReadLines(SourceTree.Script("sect-days.play")));
 
-        Run("click SectHallBtn", "see 外门弟子", "see " + salary, "click SalaryBtn", "wait 0.1");
-        Assert.Equal(stones + salary, Info.lingshi);
+        Assert.Equal(PostType.WaiMenDiZi, Info.PlayerSect.PostName);
+        Assert.Equal(100, Info.PlayerSect.PostSalary);
+        Assert.Equal(6200ul, Info.lingshi);
+        Assert.False(Info.SectGetSalary);
+        Run("click SectHallBtn");
         Assert.False(Interactable("SalaryBtn"));
-        Run("click QuitHallBtn", "click SectHallBtn");
-        Assert.False(Interactable("SalaryBtn"));
-        Run("click SalaryBtn", "click QuitHallBtn");
-        Assert.Equal(stones + salary, Info.lingshi);
-
-        // A day later the hourly online check finds the new date.
-        Run("clock 86400", "wait 61", "click SectHallBtn");
-        Assert.True(Interactable("SalaryBtn"));
-        Run("click SalaryBtn", "wait 0.1", "click QuitHallBtn");
-        Assert.Equal(stones + 2 * salary, Info.lingshi);
-        Assert.True(driver.Sees((stones + 2 * salary).ToString(System.Globalization.CultureInfo.InvariantCulture)));
     }
 
     [Fact]
