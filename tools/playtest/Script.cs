@@ -4,7 +4,7 @@ using Cloudstep.Platform.Input;
 namespace Cloudstep.Playtest;
 
 /// <summary>
-/// Runs a playtest script, one command a line: click NAME, type TEXT, key KEY [SECONDS], wait SECONDS,
+/// Runs a playtest script, one command a line: click NAME, scroll NAME NOTCHES (the wheel over it), type TEXT, key KEY [SECONDS], wait SECONDS,
 /// away SECONDS, clock SECONDS (the wall clock moves on while the game stays in front), restart, shot FILE.png [WIDTHxHEIGHT], dump, see TEXT, saved SLOT (the slot's record file exists). Blank
 /// lines and lines starting with # are skipped.
 /// Stops at the first line that fails.
@@ -39,6 +39,12 @@ public static class Script
         {
             case "click":
                 driver.Click(Need(rest, "what to click"));
+                break;
+            case "scroll":
+                var wheel = rest.LastIndexOf(' ');
+                if (wheel < 0 || !float.TryParse(rest[(wheel + 1)..], NumberStyles.Float, CultureInfo.InvariantCulture, out var notches) || !float.IsFinite(notches))
+                    throw new DriverException("scroll wants NAME NOTCHES");
+                driver.Scroll(rest[..wheel].Trim(), notches);
                 break;
             case "type":
                 driver.Type(rest);

@@ -110,9 +110,8 @@ public sealed class ItemPlaytests : IDisposable
         Assert.Equal(attributes, (Info.PlayerProperty.Mp, Info.PlayerProperty.Armor, Info.PlayerProperty.Hp));
 
         var sold = Info.myBag[^1];
-        Run("click BarBtn", "wait 0.2");
-        BagDisplayUi.Instance!.myBag!.Children[63].GetComponent<BagGrid>()!.OnClickTipsPane();
-        Run("wait 0.1", "click Sell", "click 确定", "wait 0.2");
+        // The last cell is below the fold: the wheel brings it up.
+        Run("click BarBtn", "wait 0.2", "scroll Cell45 5", "wait 0.2", "click Cell63", "wait 0.1", "click Sell", "click 确定", "wait 0.2");
         var afterSale = Inventory.With(withLoot, ("item " + sold.ItemID, -sold.ItemNum));
         Assert.Equal(afterSale, Inventory.Count(Info));
 
