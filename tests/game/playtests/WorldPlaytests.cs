@@ -73,6 +73,30 @@ public sealed class WorldPlaytests : IDisposable
     }
 
     [Fact]
+    public void Spirit_stones_given_by_an_adventure_are_redeemed_from_the_bag_and_sorting_keeps_every_item()
+    {
+        var battle = InstanceModel.Instance!.m_BattleEventSystem;
+        while (RewardKind(battle.info) != AllAffixType.LingShi || battle.info.Adventure != AdventureType.Give)
+        {
+            battle.info = Data.GetAdventureTypeInfo(AdventureType.Give);
+            battle.OnSetAdventureRewardData();
+        }
+        var amount = ulong.Parse(battle.info.AdventureAttrStr.Split(';')[0].Split(':')[1], CultureInfo.InvariantCulture);
+        Run("click BattleBtn", "wait 0.3", "click AdventureBtn", "wait 0.3", "click YesBtn", "wait 3", "click quitBtn", "wait 0.3");
+        var stones = Info.lingshi;
+        var before = Inventory.Count(Info);
+
+        Run("click BarBtn", "wait 0.3", "click SortBtn", "wait 0.2");
+        Assert.Equal(before, Inventory.Count(Info));
+        var at = Info.myBag.FindIndex(e => e.ItemID == SpiritStone);
+        Run($"click Cell{at}", "see 灵石", "click Use", "wait 0.2");
+
+        Assert.Equal(stones + amount, Info.lingshi);
+        Assert.DoesNotContain(Info.myBag, e => e.ItemID == SpiritStone);
+        Run("see " + Info.lingshi.ToString(CultureInfo.InvariantCulture));
+    }
+
+    [Fact]
     public void The_market_sells_for_both_currencies_and_restocks_after_a_long_absence()
     {
         Run("click BusinessBtn", "wait 0.5", "see 距下次进货", "click DanYaoPane", "wait 0.2");
