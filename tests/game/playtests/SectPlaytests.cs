@@ -1,6 +1,7 @@
 using Cloudstep.Game;
 using Cloudstep.Playtest;
 using Cloudstep.Platform.UI;
+using SkiaSharp;
 using Xunit;
 
 namespace Cloudstep.Tests.Game.Playtests;
@@ -40,6 +41,34 @@ public sealed class SectPlaytests : IDisposable
         Run("click SectHallBtn");
         Assert.False(Interactable("SalaryBtn"));
     }
+
+    [Fact]
+    public void The_toolbar_button_just_pressed_is_lit_while_the_pointer_is_still_on_it()
+    {
+        Join();
+        Run("click BarBtn", "wait 0.3", "click UintedBtn", "wait 0.3");
+        var file = Path.Combine(Path.GetTempPath(), $"cloudstep-lit-{Environment.ProcessId}.png");
+        try
+        {
+            driver.Shot(file);
+            using var picture = SKBitmap.Decode(file);
+            // The face of a round button, left of its picture.
+            SKColor Face(string name)
+            {
+                var at = UIPoint.CenterOnScreen(driver.Find(name).GetComponent<UIRect>()!);
+                return picture.GetPixel((int)at.X - FaceOffset, (int)at.Y);
+            }
+            Assert.Equal(SelectState.Hovered, driver.Find("UintedBtn").GetComponent<Button>()!.State);
+            Assert.True(Face("UintedBtn").Red > Face("UintedBtn").Blue + 40, "the sect button is not lit");
+            Assert.True(Face("BarBtn").Blue > Face("BarBtn").Red, "the bag button is lit");
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+    }
+
+    const int FaceOffset = 22;
 
     [Fact]
     public void Contribution_raises_the_post_one_step_at_a_time_to_the_head_of_the_sect()
