@@ -17,6 +17,12 @@ public static class FightLayers
     public const int Player = 12;
     /// <summary>Drops the player's collector pulls in.</summary>
     public const int Loot = 13;
+    /// <summary>Enemies' bodies and hurt boxes.</summary>
+    public const int Enemy = 14;
+    /// <summary>What enemies' attacks put into the room.</summary>
+    public const int EnemySkill = 15;
+    /// <summary>The damaging parts of the player's skills.</summary>
+    public const int PlayerSkill = 16;
 
     public static int MapPointMask => Layers.Mask(MapPoint);
     public static int BarrierMask => Layers.Mask(Barrier);
