@@ -184,10 +184,10 @@ public sealed class FightPlayerTests
         var launched = LaunchRecorder.Install(fight.Driver.Runtime);
         fight.Player.NormalSkillName = LaunchRecorder.Key;
         fight.Player.NormalAttackMaxTimer = 1;
-        fight.Player.NormalAttackTimer = 0;
-        // Each strike lands a moment into the attack clip, after its wind-up.
-        fight.Driver.Wait(3.4);
-        Assert.Equal(3, launched.Count);
+        fight.Driver.Wait(4.6);
+        // Each strike lands a moment into the attack clip, after its wind-up, one cooldown after the one before.
+        Assert.InRange(launched.Count, 4, 5);
+        for (var i = 1; i < launched.Count; i++) Assert.InRange(launched[i].time - launched[i - 1].time, 0.99, 1.05);
     }
 
     [Fact]

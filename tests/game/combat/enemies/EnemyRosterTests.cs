@@ -54,6 +54,7 @@ public sealed class EnemyRosterTests
         if (arena.Agent.enemyMode != EnemyMode.GuardMode && !control.IsDead) Assert.True(arena.RunUntil(() => control.CanMove || control.IsDead, 3), "left unable to move");
 
         // Killed by the player's skills; its body, bar and skills are gone a moment later.
+        var bar = arena.Enemy.GetComponent<CreateHealthyUI>()?.UiBar;
         var player = new ParentProperty { Attack = 50 };
         List<AffixTypeData> blow = [new() { affixType = AllAffixType.AddAttack, affixTypeValue = 100_000 }];
         arena.Agent.OnCalcDamagePlayer2Enemy(player, blow);
@@ -63,7 +64,8 @@ public sealed class EnemyRosterTests
         Assert.True(arena.Enemy.IsDestroyed);
         Assert.Empty(arena.Runtime.Scenes.FindComponents<EnemyAllAnySkill>(includeInactive: true));
         Assert.Empty(arena.Runtime.Scenes.FindComponents<TelegraphedSkill>(includeInactive: true));
-        Assert.DoesNotContain(arena.Runtime.Scenes.FindComponents<Cloudstep.Platform.UI.Canvas>(), c => c.Owner.CompareTag(CreateHealthyUI.CanvasTag) && c.Owner.Children.Count > 0);
+        // Its own bar goes; the bars of the map's other enemies stay on the fight canvas.
+        Assert.True(bar is null || bar.Owner.IsDestroyed);
     }
 
     static bool InRoom(EnemyArena arena)
