@@ -99,6 +99,7 @@ public sealed class EnemyBodyTests
     {
         using var arena = Settled("Enemy-weasel-bandit");
         var control = arena.Control;
+        arena.Enemy.GetComponent<BehaviourTreeBrain>()!.Enabled = false;
         var material = control.EnemtMaterial!;
         control.OnStealthTimer();
         arena.Run(0.5f);
