@@ -164,4 +164,29 @@ public sealed class EnemyBodyTests
         saves.CurBatMap = saves.CurBatMap with { MapLevelType = MapLevelType.WuLingZon };
         Assert.NotEqual(321, EnemyAstartAi.OnInitialzeEnemyProprety(row with { EnemyLevel = 4, EnemyHp = 321 }).Hp);
     }
+
+    [Fact]
+    public void What_an_enemy_threw_still_hurts_after_the_enemy_is_gone()
+    {
+        using var arena = Settled("Enemy-wine-jar-imp");
+        arena.Enemy.GetComponent<BehaviourTreeBrain>()!.Enabled = false;
+        var splash = FightEnemies.WineJarImp.Attacks[0];
+        SkillCasterProbe.CastAt(arena.Control, splash, arena.Player.Transform.Position);
+        var thrown = arena.Runtime.Scenes.FindComponents<EnemyAllAnySkill>().Single();
+        // The thrower is gone before its splash lands; the splash hurts with the thrower's attributes all the same.
+        arena.Runtime.Destroy(arena.Enemy);
+        arena.Frame();
+        Assert.True(arena.Enemy.IsDestroyed);
+        Assert.Equal(0, thrown.HitsDealt);
+        arena.Run(thrown.GetComponent<TelegraphedSkill>()!.WarnTime + 0.1f);
+        Assert.Equal(1, thrown.HitsDealt);
+        Assert.Same(arena.Agent.EnemyProperty, thrown.Attacker);
+    }
+}
+
+/// <summary>Makes an attack's skill object at a point, as the attack's clip would.</summary>
+static class SkillCasterProbe
+{
+    public static void CastAt(Control control, Cloudstep.Content.Fight.Enemies.EnemyAttack attack, Vector3 at) =>
+        Cloudstep.Content.Fight.Enemies.SkillCaster.Cast(control, attack, control.Transform, at);
 }
