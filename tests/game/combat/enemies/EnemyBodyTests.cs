@@ -37,6 +37,19 @@ public sealed class EnemyBodyTests
     }
 
     [Fact]
+    public void A_sleeping_enemys_bar_is_hidden_until_its_room_wakes_it()
+    {
+        using var arena = Settled("Enemy-straw-sentry");
+        var room = arena.Room;
+        var sleeping = room.AllEnemyObject!.Children.Select(e => e.GetComponent<CreateHealthyUI>()!).ToList();
+        Assert.NotEmpty(sleeping);
+        Assert.All(sleeping, bar => Assert.False(bar.UiBar is { } b && b.Owner.ActiveInHierarchy));
+        room.OnActiveAllEnemys();
+        arena.Run(0.4f);
+        Assert.All(sleeping, bar => Assert.True(bar.UiBar!.Owner.ActiveInHierarchy));
+    }
+
+    [Fact]
     public void A_dying_enemy_drops_once_reports_once_starts_no_attack_and_is_gone_after_its_fall()
     {
         using var arena = Settled("Enemy-weasel-bandit");
