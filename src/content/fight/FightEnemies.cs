@@ -38,7 +38,7 @@ public static class FightEnemies
             (0.9f, Pose.Rest)],
             0.45f, EnemySkills.Strike("weasel-slash", new Vector2(1.1f, 1.5f), Steel), SkillPlace.Front)
         { Reach = 0.65f })
-    { StealthTimer = 1.2f, Pause = 0.35f };
+    { StealthTimer = 1.2f, Pause = 0.35f, Scale = 0.8f };
 
     public static readonly EnemyKind WineJarImp = new(5013, "wine-jar-imp", EnemyTactic.Thrower,
         new EnemyAttack("lob", 1.1f, [
