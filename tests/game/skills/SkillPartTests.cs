@@ -47,6 +47,23 @@ public sealed class SkillPartTests : IDisposable
         Assert.True(root.IsDestroyed);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_passing_shot_hits_an_enemy_once_whether_or_not_it_has_a_hurt_box(bool hurtBox)
+    {
+        range.HurtBoxes = hurtBox;
+        var enemy = range.Open(new Vector2(3, 0))[0];
+        var root = Console(Vector2.Zero, new SkillBaseConsolePane());
+        var shot = Child(root, "Shot");
+        var body = shot.AddComponent(new RigidBody { Kind = BodyKind.Kinematic });
+        shot.AddComponent(new CircleCollider { Radius = 0.2f, IsTrigger = true });
+        shot.AddComponent(new SkillAttrSetScript { TrigerType = SkillTrigerType.TriggerEnter, EndNumber = 6, Rig2D = body, VelSpeed = new Vector2(8, 0) });
+        range.Run(2, () => root.IsDestroyed);
+        Assert.True(root.IsDestroyed);
+        Assert.Equal(1, range.Hits[enemy]);
+    }
+
     [Fact]
     public void A_fan_without_a_target_flies_every_shot_and_ends()
     {
