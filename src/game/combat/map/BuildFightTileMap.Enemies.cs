@@ -29,19 +29,10 @@ public sealed partial class BuildFightTileMap
         EnemyNumber = AllEnemyObject?.Children.Count ?? 0;
     }
 
-    // The marker learns its room and its table row, so the enemy's own work finds both.
+    // The enemy learns the room that made it, which it tells of its death.
     void Mark(SceneObject enemy)
     {
-        if (enemy.GetComponent<EnemySpawnMarker>() is not { } marker) return;
-        marker.Room = this;
-        var table = LoadDataManager.Instance?.AllEnemyInfoData;
-        if (table is not null)
-            foreach (var row in table)
-                if (row.EnemyID == marker.EnemyID)
-                {
-                    marker.Info = row;
-                    break;
-                }
+        if (enemy.GetComponent<Control>() is { } control) control.Room = this;
     }
 
     void OnSetEnemyPos()
@@ -81,10 +72,10 @@ public sealed partial class BuildFightTileMap
 
     void Wake(SceneObject enemy)
     {
-        if (enemy.GetComponent<EnemySpawnMarker>() is { } marker)
+        if (enemy.GetComponent<EnemyAstartAi>() is { } agent)
         {
-            marker.MapCenter = new Vector2(Transform.Position.X, Transform.Position.Y);
-            marker.Bound = new Vector2(XBound, YBound);
+            agent.MapCenter = new Vector2(Transform.Position.X, Transform.Position.Y);
+            agent.Bound = new Vector2(XBound, YBound);
         }
         enemy.SetActive(true);
     }

@@ -15,12 +15,18 @@ public static class FightLayers
     public const int RoomWall = 11;
     /// <summary>The player's body.</summary>
     public const int Player = 12;
-    /// <summary>Enemies' bodies and hurt boxes: what the player's skills aim at and strike.</summary>
-    public const int Enemy = 13;
+    /// <summary>Drops the player's collector pulls in.</summary>
+    public const int Loot = 13;
+    /// <summary>Enemies' bodies and hurt boxes.</summary>
+    public const int Enemy = 14;
+    /// <summary>What enemies' attacks put into the room.</summary>
+    public const int EnemySkill = 15;
     /// <summary>The damaging parts of the player's skills.</summary>
-    public const int PlayerSkill = 14;
+    public const int PlayerSkill = 16;
 
     public static int MapPointMask => Layers.Mask(MapPoint);
     public static int BarrierMask => Layers.Mask(Barrier);
     public static int RoomBoundMask => Layers.Mask(RoomBound);
+    public static int PlayerMask => Layers.Mask(Player);
+    public static int LootMask => Layers.Mask(Loot);
 }
