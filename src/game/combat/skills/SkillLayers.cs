@@ -12,7 +12,7 @@ public static class SkillLayers
 
     public static int EnemyMask => Layers.Mask(Enemy);
 
-    /// <summary>Skills meet enemies and the solid parts of a room; not each other, the player, the minimap or the rooms' bounds.</summary>
+    /// <summary>Skills meet enemies and the solid parts of a room; not each other, the player, loot, the minimap or the rooms' bounds.</summary>
     public static void Apply(PhysicsWorld physics)
     {
         var m = physics.Matrix;
@@ -20,5 +20,6 @@ public static class SkillLayers
         m.SetCollide(Skill, FightLayers.MapPoint, false);
         m.SetCollide(Skill, FightLayers.RoomBound, false);
         m.SetCollide(Skill, FightLayers.Player, false);
+        m.SetCollide(Skill, FightLayers.Loot, false);
     }
 }
