@@ -11,6 +11,8 @@ public static class FightContent
         FightRoomTemplates.Register(runtime);
         FightEnemies.Register(runtime);
         FightRoomGallery.Register(runtime);
+        Player.FightPlayerContent.Register(runtime);
+        Enemies.EnemyGallery.Register(runtime);
         Loot.FightLootContent.Register(runtime);
     }
 }

@@ -25,7 +25,7 @@ public sealed class TaskTests
             var generator = f.Map.Generator;
             var elites = generator.RoomList.Where(r => r.RoomTytpe == RoomAttrType.Elite)
                 .Select(r => r.Owner.GetComponentInChildren<BuildFightTileMap>(includeInactive: true)!.EtileOrBossEnemy!)
-                .Select(e => e.GetComponent<Control>()?.EnemyID ?? e.GetComponent<EnemySpawnMarker>()!.EnemyID).ToHashSet();
+                .Select(e => e.GetComponent<Control>()!.EnemyID).ToHashSet();
             Assert.NotEmpty(elites);
             generator.LevelMapInfo.mapTasks =
             [

@@ -29,23 +29,15 @@ public sealed partial class BuildFightTileMap
         EnemyNumber = AllEnemyObject?.Children.Count ?? 0;
     }
 
-    // The marker learns its room and its table row, so the enemy's own work finds both.
+    // The enemy learns the room that made it, which it tells of its death.
     void Mark(SceneObject enemy)
     {
-        if (enemy.GetComponent<EnemySpawnMarker>() is not { } marker) return;
-        marker.Room = this;
-        var table = LoadDataManager.Instance?.AllEnemyInfoData;
-        if (table is not null)
-            foreach (var row in table)
-                if (row.EnemyID == marker.EnemyID)
-                {
-                    marker.Info = row;
-                    break;
-                }
+        if (enemy.GetComponent<Control>() is { } control) control.Room = this;
     }
 
     void OnSetEnemyPos()
     {
+        IsPlaced = true;
         var p = Transform.Position;
         if (EtileOrBossEnemy is not null) EtileOrBossEnemy.Transform.Position = p + new Vector3(0, 1, 0);
         if (AllEnemyObject is null) return;
@@ -88,15 +80,20 @@ public sealed partial class BuildFightTileMap
         Runtime.Time.Scale = 1;
     }
 
-    static string BossName(SceneObject boss) =>
-        boss.GetComponent<EnemyAstartAi>()?.EnemyName ?? boss.GetComponent<EnemySpawnMarker>()?.Info.EnemyName ?? "";
+    // A boss just woken has not read its table row yet; the row is looked up by its id then.
+    static string BossName(SceneObject boss) => boss.GetComponent<EnemyAstartAi>() switch
+    {
+        { IsLoaded: true } agent => agent.EnemyName,
+        { } agent when LoadDataManager.Instance is { } data => data.GetIDToEnemyInfoData(agent._EnemyID).EnemyName,
+        _ => "",
+    };
 
     void Wake(SceneObject enemy)
     {
-        if (enemy.GetComponent<EnemySpawnMarker>() is { } marker)
+        if (enemy.GetComponent<EnemyAstartAi>() is { } agent)
         {
-            marker.MapCenter = new Vector2(Transform.Position.X, Transform.Position.Y);
-            marker.Bound = new Vector2(XBound, YBound);
+            agent.MapCenter = new Vector2(Transform.Position.X, Transform.Position.Y);
+            agent.Bound = new Vector2(XBound, YBound);
         }
         enemy.SetActive(true);
     }
