@@ -145,13 +145,17 @@ public sealed class FightMapTests
         Assert.Equal("雄鸡将军", LoadDataManager.Instance!.GetIDToEnemyInfoData(boss.GetComponent<Control>()!.EnemyID).EnemyName);
         Assert.All(shell.portalDic.Values, p => Assert.False(p.ActiveSelf));
 
-        // The boss's introduction stops game time and resumes it once the boss is awake.
+        // The boss's introduction stops game time, shows the boss's name on the banner and resumes once it ends.
         end.OnActiveAllEnemys();
         for (var i = 0; i < 10; i++) f.Driver.Frame();
         Assert.Equal(0, f.Runtime.Time.Scale);
-        // The boss's banner sweeps by on the unscaled clock; the fight resumes once it has passed.
-        for (var i = 0; i < 600 && f.Runtime.Time.Scale == 0; i++) f.Driver.Frame();
+        var banner = SupEnemyNameLine.Instance!;
+        for (var i = 0; i < 60 && !banner.Owner.ActiveSelf; i++) f.Driver.Frame();
+        Assert.Equal("雄鸡将军", banner.EnemyName!.Text);
+        for (var i = 0; i < 200 && f.Runtime.Time.Scale == 0; i++) f.Driver.Frame();
         Assert.Equal(1, f.Runtime.Time.Scale);
+        Assert.True(banner.BRet);
+        Assert.False(banner.Owner.ActiveSelf);
         Assert.True(boss.ActiveSelf);
 
         var regulars = end.AllEnemyObject!.Children.ToList();

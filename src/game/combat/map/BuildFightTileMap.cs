@@ -49,6 +49,9 @@ public sealed partial class BuildFightTileMap : Component
     /// <summary>The room's path grid, once the room has started.</summary>
     public GridGraph? Graph { get; private set; }
 
+    /// <summary>True once the room has placed its enemies, a moment after it starts.</summary>
+    public bool IsPlaced { get; private set; }
+
     /// <summary>True once the room has been cleared; it never shuts again.</summary>
     public bool IsCleared => cleared;
 
