@@ -17,7 +17,7 @@ public static class MeleeKinds
     static readonly SKColor Chant = new(0xe8, 0xb8, 0x60), Lantern = new(0xff, 0xa8, 0x3a), Venom = new(0x9c, 0xdc, 0x4a);
     static readonly SKColor Gold = new(0xf4, 0xcc, 0x5c), Bronze = new(0xe8, 0xa0, 0x48);
     static readonly SKColor Jade = new(0x62, 0xd8, 0xa8), Blade = new(0xd4, 0xec, 0xff), Talisman = new(0xf2, 0xd4, 0x60);
-    static readonly SKColor Flame = new(0xff, 0x80, 0x3c), Ghost = new(0xc8, 0xd4, 0xff);
+    static readonly SKColor Flame = new(0xff, 0x80, 0x3c), Ghost = new(0x90, 0xa0, 0xf0);
 
     /// <summary>A blow thrown from a drawn stance: its warning is the stance, its skill lands in front.</summary>
     static EnemyAttack Swing(string name, float length, Template skill, float reach = 0.6f) => new(name, length,

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Cloudstep.Content.Fight.Enemies;
 using Cloudstep.Game;
 using Cloudstep.Platform;
@@ -67,14 +68,16 @@ public static class MeleeSkills
     static SceneObject Root(string name) => new(name) { Layer = FightLayers.EnemySkill, Tag = "EnemySkill" };
 }
 
-/// <summary>Turns a live ring slowly, so a hold reads as a swirl rather than a still mark.</summary>
+/// <summary>Makes a live ring breathe in and out, so a hold reads as a churning force rather than a still mark.</summary>
 public sealed class AuraSpin : Component
 {
-    const float DegreesPerSecond = 140;
+    const float Rate = 9, Depth = 0.07f;
+    float age;
 
     protected override void OnFrame()
     {
-        var e = Transform.LocalEuler;
-        Transform.LocalEuler = e with { Z = (e.Z + DegreesPerSecond * Runtime.Time.Delta) % 360 };
+        age += Runtime.Time.Delta;
+        var s = 1 + Depth * MathF.Sin(age * Rate);
+        Transform.LocalScale = new Vector3(s, s, 1);
     }
 }
