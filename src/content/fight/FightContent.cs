@@ -12,5 +12,10 @@ public static class FightContent
         FightEnemies.Register(runtime);
         Melee.MeleeKinds.Register(runtime);
         FightRoomGallery.Register(runtime);
+        Player.FightPlayerContent.Register(runtime);
+        Enemies.EnemyGallery.Register(runtime);
+        Skills.SkillTemplates.Register(runtime);
+        Skills.SkillGallery.Register(runtime);
+        Loot.FightLootContent.Register(runtime);
     }
 }

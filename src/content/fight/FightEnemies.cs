@@ -86,7 +86,7 @@ public static class FightEnemies
             (1.6f, Pose.Rest)],
             0.25f, EnemySkills.Area("ember-rain", 0.75f, 0.9f, Ember), SkillPlace.Target)
         { Count = 4, Spread = 1.3f })
-    { Scale = 1.5f, Pause = 0.55f };
+    { Scale = 1.15f, Pause = 0.55f };
 
     /// <summary>The mountain town's kinds: three regulars, the elite, the boss.</summary>
     public static IReadOnlyList<EnemyKind> Kinds { get; } = [StrawSentry, WeaselBandit, WineJarImp, BristleBoar, RoosterGeneral];

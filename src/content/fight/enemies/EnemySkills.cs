@@ -24,7 +24,9 @@ public static class EnemySkills
         root.AddComponent(new EnemyAllAnySkill { EnemySkillType = EnemySkillType.OnceAttack });
         var burst = new SceneObject("Burst");
         burst.SetParent(root, keepWorld: false);
-        SkillLooks.Arc(burst, "Arc", size.X * 0.55f, 70, -60, color, size.Y * 0.18f);
+        // The trace sweeps from above the enemy's weapon down to the ground in front, where the blow lands.
+        var arc = SkillLooks.Arc(burst, "Arc", size.X * 0.5f, 95, -55, color, size.Y * 0.12f);
+        arc.Transform.LocalPosition = new Vector3(-size.X * 0.3f, size.Y * 0.3f, 0);
         var skill = root.AddComponent(new TelegraphedSkill { WarnTime = 0, ActiveTime = activeTime, Linger = 0.22f, Hurt = hurt, Burst = burst });
         burst.AddComponent(new BurstLook { Skill = skill, Spread = 0.15f, FadeTime = 0.3f });
         return root;

@@ -44,10 +44,10 @@ static class SkillLooks
         {
             Width = width,
             WidthCurve = Curve.Of(CurveMode.Smooth, (0, 0.1f), (0.5f, 1), (1, 0.1f)),
-            Tint = color,
-            GlowWidth = width,
+            Tint = color.WithAlpha(235),
+            GlowWidth = width * 0.8f,
+            GlowStrength = 0.55f,
             SortingLayer = "Effects",
-            Material = new Material { Additive = true },
         });
         line.SetPoints(points);
         return line;
