@@ -24,11 +24,3 @@ public enum SkillTrigerType
     /// <summary>One hit per arming while an enemy stays inside.</summary>
     Stay = 3,
 }
-
-/// <summary>Whether a particle effect has particles inside enemies waiting for their check.</summary>
-public enum ParticleType
-{
-    OutSide = 0,
-    InEnter = 1,
-    OutEnter = 2,
-}

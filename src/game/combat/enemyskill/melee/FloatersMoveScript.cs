@@ -61,6 +61,7 @@ public sealed class FloatersMoveScript : MountControlScript, ITriggerEnter
     public void OnTriggerEnter(Collider other)
     {
         if (!other.Owner.CompareTag(EnemyAllAnySkill.PlayerTag)) return;
+        if (EnemyHit.AttackerOf(this) is not null && Owner.Parent?.GetComponent<FloatersAttackScript>() is { } swarm) swarm.HitsDealt++;
         EnemyHit.Player(this, other.Transform);
         Runtime.Destroy(Owner);
     }
