@@ -37,8 +37,11 @@ public static class MeleeKinds
     static HoldMove Hold(string name, float radius, float loopTime, SKColor color, float reach = 0, float warn = 0.6f, bool breath = false) =>
         new(name, MeleeSkills.Aura(name, radius, warn, loopTime - warn, color), loopTime) { Reach = reach, Breath = breath ? color : null };
 
+    /// <summary>A burst that flares for a moment and scorches whoever it catches a few times over.</summary>
     static BurstMove Burst(string name, float radius, SKColor color, float length = 1.2f) =>
-        new(name, EnemySkills.Area(name, radius, length, color, 0.2f)) { Length = length };
+        new(name, MeleeSkills.Aura(name, radius, length, BurstFlare, color, BurstFlare / 3)) { Length = length };
+
+    const float BurstFlare = 0.36f;
 
     // The black-wind mountain.
     public static readonly EnemyKind WindWolf = new(50201, "wind-wolf", EnemyTactic.Brute)

@@ -21,11 +21,11 @@ public static class MeleeSkills
     const float MoteRadius = 0.16f, MoteSpeed = 2.4f, MoteSight = 4.5f;
 
     /// <summary>A ring that warns for <paramref name="warn"/> seconds, then hurts every little while for <paramref name="active"/> seconds.</summary>
-    public static Template Aura(string name, float radius, float warn, float active, SKColor color) => new("EnemySkill-" + name, () =>
+    public static Template Aura(string name, float radius, float warn, float active, SKColor color, float every = AuraEvery) => new("EnemySkill-" + name, () =>
     {
         var root = Root(name);
         var hurt = root.AddComponent(new CircleCollider { Radius = radius * (1 + GroundFlatten) / 2, IsTrigger = true });
-        root.AddComponent(new EnemyAllAnySkill { EnemySkillType = EnemySkillType.MultiAttack, MaxTimer = AuraEvery, Timer = AuraEvery });
+        root.AddComponent(new EnemyAllAnySkill { EnemySkillType = EnemySkillType.MultiAttack, MaxTimer = every, Timer = every });
         var warning = new SceneObject("Warning");
         warning.SetParent(root, keepWorld: false);
         var edge = SkillLooks.Ring(warning, "Edge", radius, color.WithAlpha(200), 0.05f, 0.05f, GroundFlatten);

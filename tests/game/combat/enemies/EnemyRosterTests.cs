@@ -20,6 +20,8 @@ public sealed class EnemyRosterTests
         var control = arena.Control;
         var attacks = arena.Enemy.GetComponents<AniCharacterState>().Where(s => s != control.Idel).ToList();
         Assert.Equal(row.Attacks, attacks.Count);
+        var bar = control.HealthyUI?.UiBar;
+        Assert.NotNull(bar);
 
         var used = new HashSet<AniCharacterState>();
         var hits = new Dictionary<EnemyAllAnySkill, int>();
@@ -63,7 +65,7 @@ public sealed class EnemyRosterTests
         Assert.True(arena.Enemy.IsDestroyed);
         Assert.Empty(arena.Runtime.Scenes.FindComponents<EnemyAllAnySkill>(includeInactive: true));
         Assert.Empty(arena.Runtime.Scenes.FindComponents<TelegraphedSkill>(includeInactive: true));
-        Assert.DoesNotContain(arena.Runtime.Scenes.FindComponents<Cloudstep.Platform.UI.Canvas>(), c => c.Owner.CompareTag(CreateHealthyUI.CanvasTag) && c.Owner.Children.Count > 0);
+        Assert.True(bar.Owner.IsDestroyed, "its health bar stayed");
     }
 
     static bool InRoom(EnemyArena arena)
