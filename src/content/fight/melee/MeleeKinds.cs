@@ -1,5 +1,6 @@
 using System.Numerics;
 using Cloudstep.Content.Fight.Enemies;
+using Cloudstep.Game;
 using Cloudstep.Platform;
 using Cloudstep.Platform.Assets;
 using SkiaSharp;
@@ -68,7 +69,7 @@ public static class MeleeKinds
             Channel("black-wind-roar", 2.4f, 1.5f, BlackWind, shield: true, swarm: MeleeSkills.Swarm("bear-wisps", BlackWind)),
             new DashMove("bear-charge", Blow("bear-charge", 1.8f, 1.6f, Blood), 0.8f) { Boost = 2.6f, StartLength = 0.7f },
         ],
-        Scale = 1.45f,
+        Scale = 1.1f,
         Pause = 0.5f,
     };
 
@@ -97,7 +98,7 @@ public static class MeleeKinds
             Hold("bronze-whirl", 2.0f, 2.6f, Bronze),
             Channel("halo-motes", 2.6f, 1.6f, Gold, shield: true, swarm: MeleeSkills.Swarm("halo-motes", Gold)),
         ],
-        Scale = 1.45f,
+        Scale = 1.1f,
         Pause = 0.5f,
     };
 
@@ -127,17 +128,20 @@ public static class MeleeKinds
             Channel("sword-fan", 2.6f, 1.6f, Ghost, shield: true, swarm: MeleeSkills.Swarm("flying-swords", Blade, 5, 9)),
             Hold("fan-spin", 2.0f, 2.4f, Ghost),
         ],
-        Scale = 1.4f,
+        Scale = 1.1f,
         Pause = 0.5f,
     };
 
-    /// <summary>Every kind of the three maps.</summary>
-    public static IReadOnlyList<EnemyKind> Kinds { get; } =
+    /// <summary>The kinds by map, for the gallery's sheets.</summary>
+    public static IReadOnlyList<(MapLevelType map, IReadOnlyList<EnemyKind> kinds)> Maps { get; } =
     [
-        WindWolf, BoulderApe, CliffImp, BlackWindChief, BlackBearDemon,
-        WoodenMonk, LanternGhost, RafterCentipede, FallenMonk, BronzeGuardian,
-        JadePuppet, SwordSpirit, TalismanSwarm, StoneQilin, HollowPatriarch,
+        (MapLevelType.HeiFengShan, [WindWolf, BoulderApe, CliffImp, BlackWindChief, BlackBearDemon]),
+        (MapLevelType.JingLingChanYuan, [WoodenMonk, LanternGhost, RafterCentipede, FallenMonk, BronzeGuardian]),
+        (MapLevelType.WuLingZon, [JadePuppet, SwordSpirit, TalismanSwarm, StoneQilin, HollowPatriarch]),
     ];
+
+    /// <summary>Every kind of the three maps.</summary>
+    public static IReadOnlyList<EnemyKind> Kinds => [.. Maps.SelectMany(m => m.kinds)];
 
     public static void Register(Runtime runtime)
     {

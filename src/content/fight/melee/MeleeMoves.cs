@@ -54,6 +54,7 @@ public sealed record DashMove(string Name, Template Blow, float Reach = 0.5f) : 
     public float Drop { get; init; } = 0.45f;
     /// <summary>Seconds into the end clip at which the blow lands, as the figure throws itself forward.</summary>
     public float StrikeAt { get; init; } = 0.14f;
+    public float ShowAt => StartLength * 0.8f;
 
     public AniCharacterState Build(MoveContext c)
     {
@@ -107,6 +108,8 @@ public sealed record ChannelMove(string Name, Template? Release, float Duration)
     const float ReleaseShare = 0.3f;
 
     public static float WarnFor(float duration, float endLength = DefaultEndLength) => duration + endLength * ReleaseShare;
+
+    public float ShowAt => BeforeLength + Duration * 0.5f;
 
     public AniCharacterState Build(MoveContext c)
     {
@@ -177,6 +180,7 @@ public sealed record HoldMove(string Name, Template Aura, float LoopTime) : IEne
     public float Length { get; init; } = 0.5f;
     public float Reach { get; init; }
     public SKColor? Breath { get; init; }
+    public float ShowAt => MathF.Min(1.2f, LoopTime * 0.6f);
 
     public AniCharacterState Build(MoveContext c)
     {
@@ -246,6 +250,8 @@ public sealed record BlinkMove(string Name, Template Blow) : IEnemyMove
     /// <summary>Seconds the blow warns, from the moment the figure appears to its throw.</summary>
     public static float WarnFor(float length) => length * ThrowShare - DefaultAppear;
 
+    public float ShowAt => Length * (ThrowShare - 0.12f);
+
     public AniCharacterState Build(MoveContext c)
     {
         var clip = MeleeCast.Clip(c, Name, Length, false,
@@ -278,6 +284,7 @@ public sealed record BurstMove(string Name, Template Burst) : IEnemyMove
     public float DestoryTimer { get; init; } = 0.15f;
     /// <summary>Times its walk it flies while it swells.</summary>
     public float Boost { get; init; } = 2.5f;
+    public float ShowAt => Length * 0.75f;
 
     public AniCharacterState Build(MoveContext c)
     {
