@@ -20,6 +20,7 @@ public sealed class EnemyRosterTests
         var control = arena.Control;
         var attacks = arena.Enemy.GetComponents<AniCharacterState>().Where(s => s != control.Idel).ToList();
         Assert.Equal(row.Attacks, attacks.Count);
+        // Taken now: an enemy whose last attack is its end is gone, bar and all, before it could be struck down.
         var bar = control.HealthyUI?.UiBar;
         Assert.NotNull(bar);
 
