@@ -84,13 +84,13 @@ public static class EnemyGallery
         }
     }
 
-    static float Width(Runtime runtime, EnemyKind kind) =>
+    public static float Width(Runtime runtime, EnemyKind kind) =>
         runtime.Assets.Load<Cloudstep.Platform.Assets.Sprite>("enemies/" + kind.Figure) is { } picture ? picture.Size.X / FightArt.PixelsPerUnit * kind.Scale : 1;
 
     // The blow just landed for a strike; the warning half grown for an area.
     static float HoldAt(EnemyAttack attack) => attack.Place == SkillPlace.Front ? attack.CastAt + 0.06f : attack.CastAt + 0.35f;
 
-    static Control Place(Runtime runtime, EnemyKind kind, Vector3 at, BuildFightTileMap room)
+    public static Control Place(Runtime runtime, EnemyKind kind, Vector3 at, BuildFightTileMap room)
     {
         runtime.Assets.Templates.TryGet(kind.TemplateKey, out var template);
         var enemy = template!.Instantiate();
@@ -106,7 +106,7 @@ public static class EnemyGallery
         return enemy.GetComponent<Control>()!;
     }
 
-    static void Name(SceneObject canvas, EnemyKind kind, Vector3 at)
+    public static void Name(SceneObject canvas, EnemyKind kind, Vector3 at)
     {
         var row = LoadDataManager.Instance!.GetIDToEnemyInfoData(kind.Id);
         var grade = row.enemyGrade switch { EnemyGrade.BossEnemy => "首领 · ", EnemyGrade.EtileEnemy => "精英 · ", _ => "" };

@@ -61,7 +61,7 @@ public static class RangedSkillSet
     public static readonly Template Talisman = RangedSkills.Talisman("Talisman", Paper, Gold);
 
     /// <summary>Crystal splinters shot straight ahead one after another.</summary>
-    public static readonly Template CrystalShard = RangedSkills.Shard("CrystalShard", 0.32f, Crystal, 5, 5);
+    public static readonly Template CrystalShard = RangedSkills.Shard("CrystalShard", 0.32f, Crystal, 5, 5, aims: true);
 
     /// <summary>A spread of stone chips, each at its own speed.</summary>
     public static readonly Template ChipSpread = RangedSkills.Emitter("ChipSpread", RangedSkills.Shard("StoneChip", 0.24f, Jade, 0, 0), Jade, e =>
@@ -133,9 +133,22 @@ public static class RangedSkillSet
         e.EndTimer = 2.3f;
     });
 
+    /// <summary>Ghost fire that drops where the ghost general calls it.</summary>
+    public static readonly Template GhostRain = RangedSkills.Lob("GhostRain", 0.2f, 0.8f, GhostGreen, GhostGreen, aimsItself: false, speed: 3, drops: true);
+
+    /// <summary>A spear thrown straight at the target.</summary>
+    public static readonly Template Spear = RangedSkills.Shard("Spear", 0.5f, Gold, 6.5f, 6, aims: true);
+
+    /// <summary>The shock of a landing leap, one for each kind of leaper.</summary>
+    public static Template Shock(string name, float radius, SKColor color) => Enemies.EnemySkills.Area(name, radius, 0, color);
+
+    public static readonly Template GhostShock = Shock("ghost-general-shock", 1.4f, GhostGreen);
+    public static readonly Template ThunderShock = Shock("thunder-roc-shock", 1.3f, Thunder);
+    public static readonly Template ElephantShock = Shock("elephant-shock", 2.1f, Lotus);
+
     public static IReadOnlyList<Template> All =>
     [
         GhostFireVolley, WaterSpit, BoneLob, WaterRing, PaperMoney, BlackSpray, Talisman, CrystalShard, ChipSpread, ThunderBreath,
-        Boulder, StoneVolley, FallingRock, BladeWheel, LotusBloom, FoxFireLob, FoxFireSpread, PetalScatter, TrunkVolley,
+        Boulder, StoneVolley, FallingRock, BladeWheel, LotusBloom, FoxFireLob, FoxFireSpread, PetalScatter, TrunkVolley, GhostRain, Spear,
     ];
 }
