@@ -1,5 +1,6 @@
 using Cloudstep.Content.Fight.Enemies;
 using Cloudstep.Game;
+using Cloudstep.Game.SimpleBeHaviourTree;
 using Cloudstep.Platform;
 using Cloudstep.Platform.Assets;
 using static Cloudstep.Content.Fight.Ranged.RangedSkillSet;
@@ -223,5 +224,12 @@ public static class RangedEnemies
     }
 
     public static Template Template(Runtime runtime, RangedKind kind) =>
-        EnemyTemplates.Register(runtime, kind.Kind, body => kind.Attacks.Select(a => a.Build(body)).ToList());
+        runtime.Assets.Templates.Add(kind.TemplateKey, () =>
+        {
+            var root = EnemyTemplates.Build(runtime, kind.Kind, body => kind.Attacks.Select(a => a.Build(body)).ToList());
+            // A guard that shoots needs no one in arm's reach: whoever it sees, it shoots at.
+            if (kind.Kind.Tactic == EnemyTactic.Guard && root.GetComponent<BehaviourTreeBrain>() is { } brain && root.GetComponent<Control>() is { } control)
+                brain.OnFixeUpdate = RangedTrees.Sentry(kind.Kind, root.GetComponents<AniCharacterState>().First(s => s != control.Idel));
+            return root;
+        });
 }

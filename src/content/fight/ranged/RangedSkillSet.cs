@@ -40,7 +40,7 @@ public static class RangedSkillSet
     public static readonly Template BoneLob = RangedSkills.Lob("BoneLob", 0.2f, 0.75f, Bone, GhostGreen, aimsItself: false);
 
     /// <summary>Water orbs that circle where they were cast, a ring of six more each beat.</summary>
-    public static readonly Template WaterRing = RangedSkills.Emitter("WaterRing", RangedSkills.Orbiting("WaterOrb", 0.2f, Water, 1.7f), Water, e =>
+    public static readonly Template WaterRing = RangedSkills.Emitter("WaterRing", RangedSkills.Orbiting("WaterOrb", 0.2f, Water, 0.75f, 1.6f), Water, e =>
     {
         e.BIsMove = BulltModeType.Rotate;
         e.Count = 6;
@@ -48,7 +48,7 @@ public static class RangedSkillSet
         e.BetweenAngle = 60;
         e.RotateAngle = 75;
         e.DelayTimer = 0.6f;
-        e.EndTimer = 3.2f;
+        e.EndTimer = 2.4f;
     });
 
     /// <summary>Paper money scattered over a patch in front: every slip burns whoever steps on it.</summary>

@@ -41,16 +41,19 @@ public static class RangedSkills
         return root;
     });
 
-    /// <summary>A shot that circles its emitter at <paramref name="radius"/>, turned by the emitter.</summary>
-    public static Template Orbiting(string name, float size, SKColor color, float radius) => new(Prefix + name, () =>
+    /// <summary>Shots that circle their emitter, one at each of <paramref name="radii"/>, turned by the emitter.</summary>
+    public static Template Orbiting(string name, float size, SKColor color, params float[] radii) => new(Prefix + name, () =>
     {
         var root = new SceneObject(name);
-        var orb = Root("Orb");
-        orb.SetParent(root, keepWorld: false);
-        orb.Transform.LocalPosition = new Vector3(radius, 0, 0);
-        RangedLooks.Shot(orb, size, color);
-        Hurts(orb, size * 0.9f);
-        orb.AddComponent<SkillBurstOnHit>();
+        foreach (var radius in radii)
+        {
+            var orb = Root("Orb");
+            orb.SetParent(root, keepWorld: false);
+            orb.Transform.LocalPosition = new Vector3(radius, 0, 0);
+            RangedLooks.Shot(orb, size, color);
+            Hurts(orb, size * 0.9f);
+            orb.AddComponent<SkillBurstOnHit>();
+        }
         return root;
     });
 
@@ -234,7 +237,7 @@ public static class RangedSkills
         Hurts(landed, 0.45f, EnemySkillType.MultiAttack, 0.6f);
         landed.AddComponent(new Bloom { From = 0.2f, To = 1, Time = 0.25f, Fade = false });
         landed.SetActive(false);
-        root.AddComponent(new FightMoveScript { FightSpin = spin, FuLuPrefab = landed, Speed = 3.2f, LandedTime = 3.5f });
+        root.AddComponent(new FightMoveScript { FightSpin = spin, FuLuPrefab = landed, Speed = 4, LandedTime = 1.6f });
         return root;
     });
 
@@ -242,7 +245,7 @@ public static class RangedSkills
     public static Template Spray(string name, SKColor color, SKColor alt, float reach, float arc, float seconds) => new(Prefix + name, () =>
     {
         var root = Root(name);
-        root.AddComponent(new AimAtTarget { PartsMirror = true, MaxTurn = 45 });
+        root.AddComponent(new AimAtTarget { PartsMirror = true, MaxTurn = 100 });
         var spray = Mirroring(root, true);
         var speed = reach / 0.7f;
         spray.AddComponent(new ParticleSystem

@@ -13,8 +13,8 @@ public sealed class AimAtTarget : Component
     public float Lift = 0.3f;
     /// <summary>The parts below mirror themselves when their enemy faces left.</summary>
     public bool PartsMirror;
-    /// <summary>The widest turn away from the enemy's facing, in degrees.</summary>
-    public float MaxTurn = 60;
+    /// <summary>The widest turn away from the enemy's facing, in degrees (a half turn aims anywhere).</summary>
+    public float MaxTurn = 180;
 
     public override int ExecutionOrder => -100;
 
