@@ -30,12 +30,13 @@ public static class GameEntry
         [(int)ScenesType.login] = LoginScene.Register,
         [(int)ScenesType.Loading] = LoadingScene.Register,
         [(int)ScenesType.Games] = HubScene.Register,
+        [(int)ScenesType.FightGames] = Fight.Player.FightScene.Register,
     };
     static readonly List<Screen> screens =
         [
             new("kit", KitGallery.Key, KitGallery.Compose), .. ShellGallery.Screens(), .. TitleScreens.All, .. HubGallery.Screens(),
             .. CharacterGallery.Screens(), .. ItemGallery.Screens(), .. Panes.Sect.SectGallery.Screens(), .. WorldGallery.Screens(),
-            .. FightRoomGallery.Screens(), .. Fight.Enemies.EnemyGallery.Screens(), .. Fight.Ranged.RangedContent.Screens(),
+            .. FightRoomGallery.Screens(), .. Fight.Player.FightGallery.Screens(), .. Fight.Enemies.EnemyGallery.Screens(), .. Fight.Skills.SkillGallery.Screens(), .. Panes.Ruins.RuinsGallery.Screens(), .. Fight.Loot.FightLootGallery.Screens(), .. Fight.Loot.FightPanesGallery.Screens(), .. Fight.Ranged.RangedContent.Screens(),
         ];
 
     const float ClickVolume = 0.5f;

@@ -27,6 +27,8 @@ public sealed record EnemyKind(int Id, string Figure, EnemyTactic Tactic, params
     public float StealthTimer { get; init; }
     /// <summary>Chance a tick that a thrower throws once it stands in reach.</summary>
     public float ThrowChance { get; init; } = 0.5f;
+    /// <summary>Attacks that are states of their own (dashes, channels, holds...), after the one-clip attacks.</summary>
+    public IEnemyMove[] Moves { get; init; } = [];
 
     public string TemplateKey => "Enemy-" + Figure;
 }

@@ -78,6 +78,7 @@ public static class EnemyTemplates
             transition.Events.Add(attack.CastAt / attack.Length, () => SkillCaster.Cast(control, attack, skillPoint.Transform, aim), "Cast");
             attacks.Add(root.AddComponent(new BasicActionState { control = control, Animation = transition }));
         }
+        foreach (var move in kind.Moves) attacks.Add(move.Build(new MoveContext(runtime, root, figure, control)));
         if (more is not null) attacks.AddRange(more(new EnemyBody(root, control, figure)));
         // The fade follows the blow's return to the default state, so the enemy stays busy while it lasts.
         if (kind.StealthTimer > 0 && attacks.Count > 0) root.AddComponent(new FadeAfterAttack { Attack = (BasicActionState)attacks[0], Control = control });

@@ -9,15 +9,18 @@ public class BehaviourTreeBrain : ControlBrain
     public IBehaviourTreeNode? OnFixeUpdate;
 
     Wait[] waits = [];
+    IBehaviourTreeNode? waitsOf;
 
-    protected override void StartBrain()
-    {
-        waits = FindWaits(OnFixeUpdate);
-        Run(OnStart);
-    }
+    protected override void StartBrain() => Run(OnStart);
 
     protected override void StepBrain()
     {
+        // The waits are looked up again only when the tree is swapped, so a tick allocates nothing.
+        if (waitsOf != OnFixeUpdate)
+        {
+            waitsOf = OnFixeUpdate;
+            waits = FindWaits(OnFixeUpdate);
+        }
         foreach (var wait in waits) wait.Asked = false;
         Run(OnFixeUpdate);
         if (Control is null) return;

@@ -78,10 +78,7 @@ public sealed class CreateHealthyUI : Component
     }
 
     /// <summary>The damage number of one player hit.</summary>
-    public void OnUpdateDamageShow(int Damage)
-    {
-        _ = Damage;
-    }
+    public void OnUpdateDamageShow(int Damage) => ToolsUtil.OnShowDamagePrafab(Transform, FightUICanvas, Damage);
 
     /// <summary>Shows a fall of the hit points, or the death when they reach 0; the bar's fill is the share lost.</summary>
     public void OnUpdateHealthyBar(int CurHP, int MaxHP)

@@ -21,6 +21,8 @@ public static class FightLayers
     public const int Enemy = 14;
     /// <summary>What enemies' attacks put into the room.</summary>
     public const int EnemySkill = 15;
+    /// <summary>The damaging parts of the player's skills.</summary>
+    public const int PlayerSkill = 16;
 
     public static int MapPointMask => Layers.Mask(MapPoint);
     public static int BarrierMask => Layers.Mask(Barrier);

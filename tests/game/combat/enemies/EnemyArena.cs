@@ -14,6 +14,7 @@ public sealed class EnemyArena : IDisposable
 {
     const float StartDistance = 3;
     const float CloseEnough = 0.9f, WalkSpeed = 1.5f;
+    public const int PlayerHp = 1_000_000;
     readonly FightMapFixture map;
 
     public EnemyArena(string templateKey, MapLevelType mapType = MapLevelType.MangShanZhen, int seed = 5)
@@ -68,13 +69,20 @@ public sealed class EnemyArena : IDisposable
 
     public void Run(float seconds, Action? eachFrame = null) => RunUntil(static () => false, seconds, eachFrame);
 
-    // The player's body as enemies meet it: tagged, on the player's layer, a round foot that stands still.
+    /// <summary>The fight's player, whose hit points the enemies' hits take.</summary>
+    public FightPlayerInfo Fighter { get; private set; } = null!;
+
+    // The player's body as enemies meet it: tagged, on the player's layer, a round foot; and the fight's player
+    // with hit points enough to stand the whole test.
     SceneObject StandIn(Vector3 at)
     {
         var body = new SceneObject("PlayerStandIn") { Tag = EnemyAllAnySkill.PlayerTag, Layer = FightLayers.Player };
         body.AddComponent(new RigidBody { Kind = BodyKind.Kinematic });
         body.AddComponent(new CircleCollider { Radius = 0.26f, Offset = new Vector2(0, 0.18f) });
         body.Transform.Position = NearestWalkable(at);
+        var attributes = new ParentProperty { Level = 1, Armor = 1 };
+        Fighter = new SceneObject("FightPlayer").AddComponent(new FightPlayerInfo { PlayerProperty = attributes, MaxHp = PlayerHp, PlayerPrefab = body });
+        Fighter.CurrentHp = PlayerHp;
         return body;
     }
 

@@ -21,6 +21,21 @@ public static class EnemyRoster
         new("Enemy-wine-jar-imp", MapLevelType.MangShanZhen, 1),
         new("Enemy-bristle-boar", MapLevelType.MangShanZhen, 2),
         new("Enemy-rooster-general", MapLevelType.MangShanZhen, 3),
+        new("Enemy-wind-wolf", MapLevelType.HeiFengShan, 1),
+        new("Enemy-boulder-ape", MapLevelType.HeiFengShan, 1),
+        new("Enemy-cliff-imp", MapLevelType.HeiFengShan, 1),
+        new("Enemy-black-wind-chief", MapLevelType.HeiFengShan, 2),
+        new("Enemy-black-bear-demon", MapLevelType.HeiFengShan, 3),
+        new("Enemy-wooden-monk", MapLevelType.JingLingChanYuan, 1),
+        new("Enemy-lantern-ghost", MapLevelType.JingLingChanYuan, 1),
+        new("Enemy-rafter-centipede", MapLevelType.JingLingChanYuan, 1),
+        new("Enemy-fallen-monk", MapLevelType.JingLingChanYuan, 2),
+        new("Enemy-bronze-guardian", MapLevelType.JingLingChanYuan, 3),
+        new("Enemy-jade-puppet", MapLevelType.WuLingZon, 1),
+        new("Enemy-sword-spirit", MapLevelType.WuLingZon, 1),
+        new("Enemy-talisman-swarm", MapLevelType.WuLingZon, 1),
+        new("Enemy-stone-qilin", MapLevelType.WuLingZon, 2),
+        new("Enemy-hollow-patriarch", MapLevelType.WuLingZon, 4),
     ];
 
     /// <summary>The rows by template key, for theories (a key names its case in the test list).</summary>

@@ -23,6 +23,7 @@ public sealed class EnemyRosterTests
 
         var used = new HashSet<AniCharacterState>();
         var hits = new Dictionary<EnemyAllAnySkill, int>();
+        var swarms = new Dictionary<FloatersAttackScript, int>();
         var found = false;
         var recovered = 0;
         var wasAttacking = false;
@@ -32,6 +33,7 @@ public sealed class EnemyRosterTests
             var state = control.StateMachine.CurrentState;
             if (state is not null && state != control.Idel) used.Add(state);
             foreach (var skill in arena.Runtime.Scenes.FindComponents<EnemyAllAnySkill>()) hits[skill] = skill.HitsDealt;
+            foreach (var swarm in arena.Runtime.Scenes.FindComponents<FloatersAttackScript>()) swarms[swarm] = swarm.HitsDealt;
             // Back in the default state after each attack, and no longer busy.
             if (state != control.Idel) wasAttacking = true;
             else if (wasAttacking && control.actionState != ActionState.SkillState)
@@ -42,16 +44,20 @@ public sealed class EnemyRosterTests
             arena.ApproachEnemy();
             Assert.True(InRoom(arena), "the enemy left its room");
         }
-        var allUsed = arena.RunUntil(() => used.Count == row.Attacks && hits.Values.Sum() > 0 && recovered >= row.Attacks, FightSeconds, Watch);
+        bool Hurt() => arena.Fighter.CurrentHp < EnemyArena.PlayerHp;
+        var allUsed = arena.RunUntil(() => used.Count == row.Attacks && Hurt() && recovered >= row.Attacks, FightSeconds, Watch);
         Assert.True(found, "never found the player");
-        Assert.True(allUsed, $"used {used.Count} of {row.Attacks} attacks, {hits.Values.Sum()} hits, {recovered} recoveries");
+        Assert.True(allUsed, $"used {used.Count} of {row.Attacks} attacks, {hits.Values.Sum() + swarms.Values.Sum()} hits, player at {arena.Fighter.CurrentHp}, {recovered} recoveries");
         arena.RunUntil(() => control.StateMachine.CurrentState == control.Idel && control.actionState != ActionState.SkillState, 5, Watch);
         Assert.Equal(control.Idel, control.StateMachine.CurrentState);
-        if (arena.Agent.enemyMode != EnemyMode.GuardMode) Assert.True(arena.RunUntil(() => control.CanMove, 3), "left unable to move");
+        // A guard stands its ground, and an enemy whose last attack was its end has nothing left to move.
+        if (arena.Agent.enemyMode != EnemyMode.GuardMode && !control.IsDead) Assert.True(arena.RunUntil(() => control.CanMove || control.IsDead, 3), "left unable to move");
 
         // Killed by the player's skills; its body, bar and skills are gone a moment later.
-        var player = new ParentProperty { Attack = 100000 };
-        while (!control.IsDead) arena.Agent.OnCalcDamagePlayer2Enemy(player, []);
+        var player = new ParentProperty { Attack = 50 };
+        List<AffixTypeData> blow = [new() { affixType = AllAffixType.AddAttack, affixTypeValue = 100_000 }];
+        arena.Agent.OnCalcDamagePlayer2Enemy(player, blow);
+        Assert.True(control.IsDead);
         Assert.Equal(1, control.DropCount);
         arena.Run(3);
         Assert.True(arena.Enemy.IsDestroyed);
