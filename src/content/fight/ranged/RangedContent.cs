@@ -12,5 +12,5 @@ public static class RangedContent
         RangedEnemyGallery.Register(runtime);
     }
 
-    public static IEnumerable<GameEntry.Screen> Screens() => RangedSkillGallery.Screens();
+    public static IEnumerable<GameEntry.Screen> Screens() => [.. RangedEnemyGallery.Screens(), .. RangedSkillGallery.Screens()];
 }

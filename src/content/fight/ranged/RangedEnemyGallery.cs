@@ -35,6 +35,8 @@ public static class RangedEnemyGallery
         var room = generator.RoomList[0].Owner.GetComponentInChildren<BuildFightTileMap>()!;
         var center = room.Transform.Position;
         room.Barrier?.Owner.SetActive(false);
+        // The sheet shows the enemies, not the fight's controls over them.
+        foreach (var screen in runtime.Scenes.FindComponents<Canvas>().Where(c => c.Mode == CanvasMode.Screen)) screen.Owner.SetActive(false);
         var bars = new SceneObject("HealthyUi") { Tag = CreateHealthyUI.CanvasTag };
         bars.AddComponent(new Canvas { Mode = CanvasMode.World, SortingLayer = "Overlay" });
 

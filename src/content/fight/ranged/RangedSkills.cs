@@ -155,7 +155,8 @@ public static class RangedSkills
         var root = Root(name);
         var flying = new SceneObject("Flying");
         flying.SetParent(root, keepWorld: false);
-        RangedLooks.Disc(flying, "Stone", size, stone, glow: size * 0.3f);
+        RangedLooks.Disc(flying, "Stone", size, stone);
+        RangedLooks.Ring(flying, "Rim", size * 0.8f, RangedLooks.Darker(stone), size * 0.22f);
         RangedLooks.Stroke(flying, "Shine", new Vector2(-size * 0.4f, size * 0.3f), new Vector2(size * 0.2f, size * 0.45f), size * 0.25f, RangedLooks.Lighter(stone));
         flying.AddComponent(new Spin { Rate = 400 });
         var mark = new SceneObject("Mark");
@@ -252,14 +253,14 @@ public static class RangedSkills
         {
             Loop = false,
             Cycle = seconds,
-            Rate = 70,
+            Rate = 120,
             Shape = ParticleShape.Cone,
             Direction = 0,
             Arc = arc,
             Radius = 0.1f,
             Speed = new RandomRange(speed * 0.8f, speed),
             Lifetime = new RandomRange(0.55f, 0.7f),
-            Size = new RandomRange(0.16f, 0.34f),
+            Size = new RandomRange(0.22f, 0.46f),
             SizeByAge = Platform.Animation.Curve.Of(Platform.Animation.CurveMode.Smooth, (0, 0.5f), (0.4f, 1.2f), (1, 1.6f)),
             Color = color,
             ColorAlt = alt,
