@@ -4,6 +4,7 @@ using Cloudstep.Game;
 using Cloudstep.Platform;
 using Cloudstep.Platform.Animation;
 using Cloudstep.Platform.Assets;
+using Physics = Cloudstep.Platform.Physics;
 
 namespace Cloudstep.Content.Fight.Ranged;
 
@@ -116,5 +117,71 @@ public sealed record Leaps(string Name, float CrouchLength, Pose Crouch, Pose Ai
             RepeatCount = Count,
             Speed = Seconds,
         });
+    }
+}
+
+/// <summary>
+/// Throws the figure's own weapon (its part <see cref="WeaponPart"/>) in an arc at the target: a wind-up
+/// (<see cref="Start"/>), a wait with the hand out while the weapon lies (<see cref="Wait"/>), and the catch
+/// (<see cref="Catch"/>) as it flies home. The weapon hurts whoever it touches, in flight and on the ground.
+/// </summary>
+public sealed record WeaponThrow(string Name, float StartLength, (float time, Pose pose)[] Start, Pose Wait, float CatchLength, (float time, Pose pose)[] Catch) : RangedAttack(Name)
+{
+    public const string WeaponPart = "weapon";
+    /// <summary>Seconds the weapon's flight over its whole span takes.</summary>
+    public float Seconds { get; init; } = 0.7f;
+    /// <summary>How far it tilts in flight, in degrees.</summary>
+    public float MaxRota { get; init; } = 150;
+    /// <summary>Units a frame it flies home at.</summary>
+    public float ReturnSpeed { get; init; } = 0.16f;
+
+    public override float ShowAt => StartLength + 0.35f;
+
+    public override AniCharacterState Build(EnemyBody body)
+    {
+        var weapon = Weapon(body);
+        return body.Root.AddComponent(new ThrowCombAttackState
+        {
+            control = body.Control,
+            StartAnimation = new ClipTransition(Clip(body, Name + "-start", StartLength, false, Start)),
+            ProcessAnimation = new ClipTransition(Clip(body, Name + "-wait", 0.8f, true, (0, Wait), (0.4f, Wait.Rot("body", 3)), (0.8f, Wait))),
+            EndAnimation = new ClipTransition(Clip(body, Name + "-catch", CatchLength, false, Catch)),
+            Weapon = weapon,
+            Speed = Seconds,
+            MaxRota = MaxRota,
+            layerMask = Physics.Layers.Mask(FightLayers.EnemySkill),
+            sizeV2 = new Vector2(2.6f, 2.6f),
+            boxCoilder = Point(body, "Catch-" + Name, 0.2f, 0.3f),
+            adsorbPoint = Point(body, "Hand-" + Name, 0.15f, 0.45f),
+        });
+    }
+
+    // The figure's weapon part becomes a thing of its own that can leave the hand: the same picture, sorted with
+    // the figure, hurting on touch, with a glowing ring for when it lies on the ground.
+    WeaponControl Weapon(EnemyBody body)
+    {
+        var part = body.Root.FindChild(EnemyFigure.ArtName + "/" + WeaponPart);
+        var look = part?.GetComponent<Platform.Effects.SpriteRenderer>();
+        var weapon = new SceneObject("Thrown-" + WeaponPart) { Tag = ThrowCombAttackState.WeaponTag, Layer = FightLayers.EnemySkill };
+        weapon.SetParent(body.Root, keepWorld: false);
+        weapon.Transform.LocalPosition = new Vector3(body.Figure.Has(WeaponPart) ? body.Figure.Rest(WeaponPart) : Vector2.Zero, 0);
+        var held = new SceneObject("Held");
+        held.SetParent(weapon, keepWorld: false);
+        var landed = new SceneObject("Landed");
+        landed.SetParent(weapon, keepWorld: false);
+        if (look is not null)
+        {
+            part!.SetActive(false);
+            foreach (var holder in new[] { held, landed })
+            {
+                var copy = holder.AddComponent(new Platform.Effects.SpriteRenderer { Sprite = look.Sprite, Size = look.Size, SortingLayer = look.SortingLayer, Material = look.Material });
+                body.Root.GetComponent<FigureDepthSort>()?.Renderers.Add(copy);
+            }
+        }
+        RangedLooks.Ring(landed, "Glow", 0.45f, new SkiaSharp.SKColor(0x7c, 0xf0, 0xc8, 170), 0.05f, glow: 0.1f, flatten: RangedLooks.GroundFlatten);
+        weapon.AddComponent(new Physics.RigidBody { Kind = Physics.BodyKind.Kinematic });
+        weapon.AddComponent(new Physics.CircleCollider { Radius = 0.35f, IsTrigger = true });
+        weapon.AddComponent(new EnemyAllAnySkill { EnemySkillType = EnemySkillType.MultiAttack, MaxTimer = 0.5f });
+        return weapon.AddComponent(new WeaponControl { Weapon1 = held, Weapon2 = landed, moveSpeed = ReturnSpeed, RotaAngle = 0.12f });
     }
 }

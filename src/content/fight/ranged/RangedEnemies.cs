@@ -60,12 +60,11 @@ public static class RangedEnemies
             0.35f, Pose.Rest.Rot("body", 12).Move("body", 0, -0.16f).Rot("armFront", -45).Rot("banner", 14).Rot("jaw", -16),
             GhostShock)
         { Count = 2, Seconds = 0.75f },
-        new CastAttack("ghost-rain", 1.5f, Keys(
-            (0, Pose.Rest),
-            (0.55f, Pose.Rest.Rot("body", -6).Rot("armFront", 150).Rot("armBack", 40).Rot("head", 14).Rot("banner", 10).Rot("jaw", -18)),
-            (1.2f, Pose.Rest.Rot("body", -4).Rot("armFront", 145).Rot("head", 12).Rot("banner", -6)),
-            (1.5f, Pose.Rest)), 0.55f, Spawn, GhostRain)
-        { MultiValue = 3, RangePos = 2.6f, ShowAfter = 0.8f });
+        new WeaponThrow("glaive-throw",
+            0.6f, Keys((0, Pose.Rest), (0.6f, Pose.Rest.Rot("body", 10).Rot("armFront", 140).Rot("head", 6).Rot("banner", -8).Rot("jaw", -10))),
+            Pose.Rest.Rot("body", -8).Rot("armFront", -30).Rot("armBack", 20).Rot("head", -4),
+            0.5f, Keys((0, Pose.Rest.Rot("body", -8).Rot("armFront", -30)), (0.3f, Pose.Rest.Rot("body", 4).Rot("armFront", 40)), (0.5f, Pose.Rest)))
+        { Seconds = 0.65f });
 
     public static readonly RangedKind DrownedBride = Kind(50421, "drowned-bride", EnemyTactic.Brute, 0.5f,
         new CastAttack("water-ring", 1.3f, Keys(
@@ -154,12 +153,10 @@ public static class RangedEnemies
     // ---- Mount Sumeru ----
 
     public static readonly RangedKind MountainYaksha = Kind(51201, "mountain-yaksha", EnemyTactic.Brute, 0.4f,
-        new CastAttack("spear-throw", 1.15f, Keys(
-            (0, Pose.Rest),
-            (0.55f, Pose.Rest.Rot("body", 10).Rot("armFront", 120).Rot("weapon", 30).Rot("head", 6).Rot("jaw", -10)),
-            (0.66f, Pose.Rest.Rot("body", -10).Move("body", 0.08f, 0).Rot("armFront", -40).Rot("jaw", -22)),
-            (1.15f, Pose.Rest)), 0.64f, Fire, Spear)
-        { Front = 0.4f, Up = 0.6f });
+        new WeaponThrow("trident-throw",
+            0.55f, Keys((0, Pose.Rest), (0.55f, Pose.Rest.Rot("body", 10).Rot("armFront", 130).Rot("head", 6).Rot("jaw", -12))),
+            Pose.Rest.Rot("body", -8).Rot("armFront", -35).Rot("jaw", -20),
+            0.45f, Keys((0, Pose.Rest.Rot("body", -8).Rot("armFront", -35)), (0.28f, Pose.Rest.Rot("body", 4).Rot("armFront", 35)), (0.45f, Pose.Rest))));
 
     public static readonly RangedKind GoldenWheel = Kind(51202, "golden-wheel", EnemyTactic.Brute, 0.4f,
         new CastAttack("blade-wheel", 1.5f, Keys(

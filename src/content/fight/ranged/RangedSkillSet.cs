@@ -133,12 +133,6 @@ public static class RangedSkillSet
         e.EndTimer = 2.3f;
     });
 
-    /// <summary>Ghost fire that drops where the ghost general calls it.</summary>
-    public static readonly Template GhostRain = RangedSkills.Lob("GhostRain", 0.2f, 0.8f, GhostGreen, GhostGreen, aimsItself: false, speed: 3, drops: true);
-
-    /// <summary>A spear thrown straight at the target.</summary>
-    public static readonly Template Spear = RangedSkills.Shard("Spear", 0.5f, Gold, 6.5f, 6, aims: true);
-
     /// <summary>The shock of a landing leap, one for each kind of leaper.</summary>
     public static Template Shock(string name, float radius, SKColor color) => Enemies.EnemySkills.Area(name, radius, 0, color);
 
@@ -149,6 +143,6 @@ public static class RangedSkillSet
     public static IReadOnlyList<Template> All =>
     [
         GhostFireVolley, WaterSpit, BoneLob, WaterRing, PaperMoney, BlackSpray, Talisman, CrystalShard, ChipSpread, ThunderBreath,
-        Boulder, StoneVolley, FallingRock, BladeWheel, LotusBloom, FoxFireLob, FoxFireSpread, PetalScatter, TrunkVolley, GhostRain, Spear,
+        Boulder, StoneVolley, FallingRock, BladeWheel, LotusBloom, FoxFireLob, FoxFireSpread, PetalScatter, TrunkVolley,
     ];
 }
