@@ -38,10 +38,11 @@ public sealed class MapTablesTests
     {
         using var world = new ContentWorld(1);
         world.Data.LoadAllMapConfigFile();
-        var enemies = world.Data.AllEnemyInfoData;
+        var all = world.Data.AllEnemyInfoData;
+        var enemies = all.Where(e => e.EnemyID / 10 is 501 or 502 or 503).ToList();
         Assert.Equal(["稻草哨兵", "黄鼠狼贼", "酒坛小妖", "鬃猪", "雄鸡将军"], enemies.Select(e => e.EnemyName));
         Assert.Equal([EnemyGrade.NoneEnemy, EnemyGrade.NoneEnemy, EnemyGrade.NoneEnemy, EnemyGrade.EtileEnemy, EnemyGrade.BossEnemy], enemies.Select(e => e.enemyGrade));
-        Assert.All(enemies, e => Assert.True(e.EnemyHp > 0 && e.EnemyAttack > 0 && e.EnemySpeed > 0 && e.EnemyAttackDis > 0));
-        Assert.Equal(enemies.Count, enemies.Select(e => e.EnemyID).Distinct().Count());
+        Assert.All(all, e => Assert.True(e.EnemyHp > 0 && e.EnemyAttack > 0 && e.EnemySpeed > 0 && e.EnemyAttackDis > 0));
+        Assert.Equal(all.Count, all.Select(e => e.EnemyID).Distinct().Count());
     }
 }

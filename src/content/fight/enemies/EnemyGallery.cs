@@ -38,8 +38,14 @@ public static class EnemyGallery
         var center = room.Transform.Position;
         // The room's own barriers would stand in the way of the sheet.
         room.Barrier?.Owner.SetActive(false);
-        var bars = new SceneObject("HealthyUi") { Tag = CreateHealthyUI.CanvasTag };
-        bars.AddComponent(new Canvas { Mode = CanvasMode.World, SortingLayer = "Overlay" });
+        // A sheet, not a fight: the fight's screen controls step aside; the bars' world canvas stays.
+        foreach (var screen in runtime.Scenes.FindComponents<Canvas>().Where(c => c.Mode == CanvasMode.Screen)) screen.Owner.SetActive(false);
+        var bars = runtime.Scenes.FindComponents<Canvas>().FirstOrDefault(c => c.Owner.CompareTag(CreateHealthyUI.CanvasTag))?.Owner;
+        if (bars is null)
+        {
+            bars = new SceneObject("HealthyUi") { Tag = CreateHealthyUI.CanvasTag };
+            bars.AddComponent(new Canvas { Mode = CanvasMode.World, SortingLayer = "Overlay" });
+        }
 
         var top = -(kinds.Count - 1) / 2f * TopStep;
         var strikes = kinds.SelectMany(k => k.Attacks.Select((a, i) => (kind: k, attack: a, index: i))).ToList();

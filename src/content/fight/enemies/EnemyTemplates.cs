@@ -22,6 +22,9 @@ public static class EnemyTemplates
     const float HurtWidth = 0.7f, HurtHeight = 0.85f;
     const float BarLift = 0.12f;
     const float StealthAlpha = 1;
+    const float ShadowWidth = 0.75f, MinShadow = 0.6f, ShadowFlat = 0.3f;
+    // Above the floor and its overlay, below every standing thing.
+    const int ShadowOrder = 20;
 
     /// <summary>Registers the template of <paramref name="kind"/> under its key and returns it.</summary>
     public static Template Register(Runtime runtime, EnemyKind kind, Func<EnemyBody, IEnumerable<AniCharacterState>>? more = null) =>
@@ -34,8 +37,11 @@ public static class EnemyTemplates
         root.Transform.LocalScale = new Vector3(kind.Scale, kind.Scale, 1);
         var material = new Material("EnemyBody") { OpacityParameter = Control.AlphaParameter };
         material.SetFloat(Control.AlphaParameter, StealthAlpha);
+        Shadow(runtime, root);
         var figure = EnemyFigure.Build(runtime, root, "enemies/" + kind.Figure, material);
-        root.AddComponent(new FigureDepthSort { Renderers = figure.Renderers });
+        root.AddComponent(new Player.FigureDepthSort { Parts = [.. figure.Renderers] });
+        if (root.FindChild("Shadow")?.GetComponent<SpriteRenderer>() is { } shadow)
+            shadow.Size = new Vector2(MathF.Max(figure.Size.X * ShadowWidth, MinShadow), MathF.Max(figure.Size.X * ShadowWidth, MinShadow) * ShadowFlat);
 
         var size = figure.Size;
         var foot = MathF.Min(size.X * FootShare, MaxFoot);
@@ -85,6 +91,13 @@ public static class EnemyTemplates
         brain.OnStart = EnemyTrees.Start();
         brain.OnFixeUpdate = EnemyTrees.Step(kind, attacks);
         return root;
+    }
+
+    // The soft spot on the ground under the feet, sized to the figure once it is known.
+    static void Shadow(Runtime runtime, SceneObject root)
+    {
+        var shadow = Child(root, "Shadow", Vector2.Zero);
+        shadow.AddComponent(new SpriteRenderer { Sprite = FightArt.Picture(runtime, "fight/shadow"), SortingLayer = "Ground", SortingOrder = ShadowOrder, Material = null });
     }
 
     static SceneObject Child(SceneObject parent, string name, Vector2 at)

@@ -81,7 +81,10 @@ public sealed class EnemyArena : IDisposable
         body.AddComponent(new CircleCollider { Radius = 0.26f, Offset = new Vector2(0, 0.18f) });
         body.Transform.Position = NearestWalkable(at);
         var attributes = new ParentProperty { Level = 1, Armor = 1 };
-        Fighter = new SceneObject("FightPlayer").AddComponent(new FightPlayerInfo { PlayerProperty = attributes, MaxHp = PlayerHp, PlayerPrefab = body });
+        // The fight canvas's player when the map made one, else one of its own.
+        Fighter = FightPlayerInfo.Instance ?? new SceneObject("FightPlayer").AddComponent(new FightPlayerInfo());
+        Fighter.PlayerProperty = attributes;
+        Fighter.MaxHp = PlayerHp;
         Fighter.CurrentHp = PlayerHp;
         return body;
     }
