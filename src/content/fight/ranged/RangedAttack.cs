@@ -123,7 +123,7 @@ public sealed record Leaps(string Name, float CrouchLength, Pose Crouch, Pose Ai
 /// <summary>
 /// Throws the figure's own weapon (its part <see cref="WeaponPart"/>) in an arc at the target: a wind-up
 /// (<see cref="Start"/>), a wait with the hand out while the weapon lies (<see cref="Wait"/>), and the catch
-/// (<see cref="Catch"/>) as it flies home. The weapon hurts whoever it touches, in flight and on the ground.
+/// (<see cref="Catch"/>) as it flies home. The weapon hurts whoever it meets while it is out of the hand.
 /// </summary>
 public sealed record WeaponThrow(string Name, float StartLength, (float time, Pose pose)[] Start, Pose Wait, float CatchLength, (float time, Pose pose)[] Catch) : RangedAttack(Name)
 {
@@ -175,13 +175,14 @@ public sealed record WeaponThrow(string Name, float StartLength, (float time, Po
             foreach (var holder in new[] { held, landed })
             {
                 var copy = holder.AddComponent(new Platform.Effects.SpriteRenderer { Sprite = look.Sprite, Size = look.Size, SortingLayer = look.SortingLayer, Material = look.Material });
-                body.Root.GetComponent<FigureDepthSort>()?.Renderers.Add(copy);
+                if (body.Root.GetComponent<Player.FigureDepthSort>() is { } sort) sort.Parts = [.. sort.Parts, copy];
             }
         }
         RangedLooks.Ring(landed, "Glow", 0.45f, new SkiaSharp.SKColor(0x7c, 0xf0, 0xc8, 170), 0.05f, glow: 0.1f, flatten: RangedLooks.GroundFlatten);
         weapon.AddComponent(new Physics.RigidBody { Kind = Physics.BodyKind.Kinematic });
-        weapon.AddComponent(new Physics.CircleCollider { Radius = 0.35f, IsTrigger = true });
-        weapon.AddComponent(new EnemyAllAnySkill { EnemySkillType = EnemySkillType.MultiAttack, MaxTimer = 0.5f });
+        weapon.AddComponent(new Physics.CircleCollider { Radius = 0.35f, IsTrigger = true, Enabled = false });
+        weapon.AddComponent(new EnemyAllAnySkill { EnemySkillType = EnemySkillType.OnceAttack });
+        weapon.AddComponent<ThrownEdge>();
         return weapon.AddComponent(new WeaponControl { Weapon1 = held, Weapon2 = landed, moveSpeed = ReturnSpeed, RotaAngle = 0.12f });
     }
 }
