@@ -149,7 +149,7 @@ public sealed class FightMapTests
         end.OnActiveAllEnemys();
         for (var i = 0; i < 10; i++) f.Driver.Frame();
         Assert.Equal(0, f.Runtime.Time.Scale);
-        // The banner names the boss while time stands; then time runs again.
+        // The boss's banner sweeps by on the unscaled clock; the fight resumes once it has passed.
         for (var i = 0; i < 600 && f.Runtime.Time.Scale == 0; i++) f.Driver.Frame();
         Assert.Equal(1, f.Runtime.Time.Scale);
         Assert.True(boss.ActiveSelf);

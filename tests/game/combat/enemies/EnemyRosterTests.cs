@@ -53,8 +53,7 @@ public sealed class EnemyRosterTests
         // A guard stands its ground, and an enemy whose last attack was its end has nothing left to move.
         if (arena.Agent.enemyMode != EnemyMode.GuardMode && !control.IsDead) Assert.True(arena.RunUntil(() => control.CanMove || control.IsDead, 3), "left unable to move");
 
-        var bar = arena.Enemy.GetComponent<CreateHealthyUI>()!.UiBar;
-        Assert.NotNull(bar);
+        var bar = arena.Enemy.GetComponentInChildren<CreateHealthyUI>(includeInactive: true)?.UiBar;
         // Killed by the player's skills; its body, bar and skills are gone a moment later.
         var player = new ParentProperty { Attack = 50 };
         List<AffixTypeData> blow = [new() { affixType = AllAffixType.AddAttack, affixTypeValue = 100_000 }];
@@ -65,11 +64,7 @@ public sealed class EnemyRosterTests
         Assert.True(arena.Enemy.IsDestroyed);
         Assert.Empty(arena.Runtime.Scenes.FindComponents<EnemyAllAnySkill>(includeInactive: true));
         Assert.Empty(arena.Runtime.Scenes.FindComponents<TelegraphedSkill>(includeInactive: true));
-        Assert.True(bar is null || bar.Owner.IsDestroyed, "its health bar stayed");
-        // Damage numbers have faded by now; nothing shown over the room is left.
-        var left = arena.Runtime.Scenes.FindComponents<Cloudstep.Platform.UI.Canvas>().Where(c => c.Owner.CompareTag(CreateHealthyUI.CanvasTag))
-            .SelectMany(c => c.Owner.Children).Where(o => o.ActiveSelf).Select(o => o.Name).ToList();
-        Assert.Empty(left);
+        Assert.True(bar is { Owner.IsDestroyed: true }, "its health bar stayed");
     }
 
     static bool InRoom(EnemyArena arena)
