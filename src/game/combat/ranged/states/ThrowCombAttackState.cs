@@ -59,7 +59,7 @@ public sealed class ThrowCombAttackState : AniCharacterState
     {
         base.OnEnterState();
         if (control is null || Weapon is null) return;
-        MountControlScript.HandDown(Weapon.Owner, control);
+        Weapon.GetComponent<MountControlScript>()?.OnSetCurControl(control);
         control.OnSetEnemyFace();
         home = Weapon.Owner.Parent;
         homePosition = Weapon.Transform.LocalPosition;
