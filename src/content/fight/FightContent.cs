@@ -10,6 +10,7 @@ public static class FightContent
         FightTiles.Register(runtime);
         FightRoomTemplates.Register(runtime);
         FightEnemies.Register(runtime);
+        FightEnemyLists.Register(runtime);
         FightRoomGallery.Register(runtime);
     }
 }

@@ -11,7 +11,7 @@ public sealed class FightMapFixture : IDisposable
     public const string PortalName = "Portal";
     const string SceneKey = "FightMapTest";
     public readonly Driver Driver;
-    public readonly FightRoomGenerator Generator;
+    public FightRoomGenerator Generator { get; private set; }
 
     public FightMapFixture(int seed, MapLevelType map = MapLevelType.MangShanZhen, Action<FightRoomGenerator>? settings = null, Action<Runtime>? before = null)
     {
@@ -31,6 +31,18 @@ public sealed class FightMapFixture : IDisposable
     }
 
     public Runtime Runtime => Driver.Runtime;
+
+    /// <summary>Makes the run's map afresh, the engine's draws starting from <paramref name="seed"/>.</summary>
+    public void Regenerate(int seed)
+    {
+        Runtime.Random.InitState(seed);
+        Runtime.Scenes.Load(SceneKey);
+        // The rooms start in the first frame and place their enemies a few frames later.
+        for (var i = 0; i < PlacedFrames; i++) Driver.Frame();
+        Generator = FightRoomGenerator.Instance!;
+    }
+
+    const int PlacedFrames = 5;
 
     public IEnumerable<BuildFightTileMap> Rooms => Generator.RoomList.Select(r => r.Owner.GetComponentInChildren<BuildFightTileMap>()!);
 

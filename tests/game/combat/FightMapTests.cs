@@ -140,7 +140,9 @@ public sealed class FightMapTests
         using var f = new FightMapFixture(6);
         var end = f.Rooms.Single(r => r.CurRoomType == RoomAttrType.End);
         var shell = end.Owner.GetComponentInParent<CreateBaseRoom>()!;
-        Assert.Equal(3, end.EnemyNumber);
+        var regulars = end.AllEnemyObject!.Children.ToList();
+        Assert.True(regulars.Count >= 5);
+        Assert.Equal(regulars.Count, end.EnemyNumber);
         var boss = end.EtileOrBossEnemy!;
         Assert.Equal("雄鸡将军", boss.GetComponent<EnemySpawnMarker>()!.Info.EnemyName);
         Assert.All(shell.portalDic.Values, p => Assert.False(p.ActiveSelf));
@@ -153,14 +155,12 @@ public sealed class FightMapTests
         Assert.Equal(1, f.Runtime.Time.Scale);
         Assert.True(boss.ActiveSelf);
 
-        var regulars = end.AllEnemyObject!.Children.ToList();
         end.OnEnemyDead(regulars[0]);
         end.OnEnemyDead(boss);
         Assert.Null(end.EtileOrBossEnemy);
-        Assert.Equal(2, end.EnemyNumber);
+        Assert.Equal(regulars.Count - 1, end.EnemyNumber);
         Assert.False(end.IsCleared);
-        end.OnEnemyDead(regulars[1]);
-        end.OnEnemyDead(regulars[2]);
+        foreach (var regular in regulars.Skip(1)) end.OnEnemyDead(regular);
         Assert.True(end.IsCleared);
         Assert.Equal(0, end.EnemyNumber);
         foreach (var (side, portal) in shell.portalDic)
