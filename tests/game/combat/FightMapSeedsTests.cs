@@ -11,11 +11,13 @@ public sealed class FightMapSeedsTests
 {
     const int Seeds = 500;
 
-    public static TheoryData<MapLevelType> AllMaps => new()
-    {
+    public static readonly MapLevelType[] Maps =
+    [
         MapLevelType.MangShanZhen, MapLevelType.HeiFengShan, MapLevelType.JingLingChanYuan, MapLevelType.CangZhouGuiYu,
         MapLevelType.WuLingZon, MapLevelType.BuTianGe, MapLevelType.XuMiShan,
-    };
+    ];
+
+    public static TheoryData<MapLevelType> AllMaps => [.. Maps];
 
     static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
 

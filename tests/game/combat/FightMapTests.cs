@@ -1,6 +1,7 @@
 using System.Numerics;
 using Cloudstep.Game;
 using Cloudstep.Platform;
+using Cloudstep.Platform.Assets;
 using Cloudstep.Platform.Effects;
 using Cloudstep.Platform.Tiles;
 using Xunit;
@@ -113,25 +114,37 @@ public sealed class FightMapTests
         }
     }
 
-    [Theory]
-    [InlineData(MapLevelType.HeiFengShan)]
-    [InlineData(MapLevelType.JingLingChanYuan)]
-    [InlineData(MapLevelType.CangZhouGuiYu)]
-    [InlineData(MapLevelType.WuLingZon)]
-    [InlineData(MapLevelType.BuTianGe)]
-    [InlineData(MapLevelType.XuMiShan)]
-    public void Every_later_map_has_a_floor_to_stand_and_travel_on(MapLevelType map)
+    static VectorPicture? PictureOf(Sprite? sprite) => (sprite as SvgSprite)?.Picture;
+
+    [Fact]
+    public void Every_map_is_a_place_of_its_own_in_floor_overlay_barriers_walls_and_light()
     {
-        using var f = new FightMapFixture(4, map);
-        foreach (var room in f.Rooms)
+        var seen = new Dictionary<VectorPicture, MapLevelType>();
+        foreach (var map in FightMapSeedsTests.Maps)
         {
-            Assert.Equal(400, room.GroundMapAfter!.TileCount);
-            Assert.NotNull(room.BackGroundAfter!.Sprite);
-            Assert.NotNull(room.BackGroundBefore!.Sprite);
-            // Room travel measures the floor through the bounds polygon.
-            Assert.Equal(4, room.MapBounds!.Points.Count);
+            using var f = new FightMapFixture(4, map);
+            var pictures = new List<VectorPicture?>();
+            foreach (var room in f.Rooms)
+            {
+                // Room travel measures the floor through the bounds polygon, so every room needs its floor.
+                Assert.Equal(400, room.GroundMapAfter!.TileCount);
+                Assert.Equal(4, room.MapBounds!.Points.Count);
+                pictures.Add(PictureOf(room.BackGroundAfter!.Sprite));
+                pictures.Add(PictureOf(room.BackGroundBefore!.Sprite));
+                var barriers = room.Barrier!.Owner.Children.Select(b => b.GetComponentInChildren<SpriteRenderer>()!.Sprite).ToList();
+                Assert.NotEmpty(barriers);
+                pictures.AddRange(barriers.Select(PictureOf));
+                var shell = room.Owner.GetComponentInParent<CreateBaseRoom>()!;
+                var wall = shell.Owner.Children.Single(c => c.Name.StartsWith("FightWall", StringComparison.Ordinal)).GetComponent<Tilemap>()!;
+                pictures.Add(PictureOf(wall.GetTile(new Cell(-10, -10))!.Sprite));
+                if (room.Owner.FindChild("Light") is { } light) pictures.AddRange(light.GetComponentsInChildren<SpriteRenderer>().Select(l => PictureOf(l.Sprite)));
+            }
+            Assert.DoesNotContain(null, pictures);
+            var own = pictures.OfType<VectorPicture>().ToHashSet();
+            Assert.True(own.Count >= 8, $"{map} shows only {own.Count} pictures");
+            foreach (var picture in own)
+                Assert.True(seen.TryAdd(picture, map), $"{map} shares a picture with {seen.GetValueOrDefault(picture)}");
         }
-        Assert.NotEqual("ground-1", f.Rooms.First().BackGroundAfter!.Sprite!.Name);
     }
 
     [Fact]
