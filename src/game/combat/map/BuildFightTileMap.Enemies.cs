@@ -106,5 +106,6 @@ public sealed partial class BuildFightTileMap
         cleared = true;
         Owner.GetComponentInParent<CreateBaseRoom>()?.OnUpdatePortalState();
         if (Runtime.Random.Range(0f, 100f) < ChestChance) ResoureMgr.Instance.Instantiate(FightTilePrefab.TreasureBox);
+        if (CurRoomType == RoomAttrType.End) FightPlayerInfo.Instance?.OnShowSummartPane(false, true);
     }
 }

@@ -41,6 +41,7 @@ public sealed class CreateBaseRoom : Component
                 var portal = template.Instantiate(Owner);
                 portal.Transform.Position = at;
                 portal.Transform.LocalEuler = default;
+                if (portal.GetComponent<FightPortalPane>() is { } pane) pane.PortalDir = side;
                 portalDic[side] = portal;
             }
             foreach (var portal in portalDic.Values) portal.SetActive(false);

@@ -1,0 +1,22 @@
+using Cloudstep.Platform.Animation;
+
+namespace Cloudstep.Game;
+
+/// <summary>Stands and plays one clip.</summary>
+public sealed class IdelAnimationState : AniCharacterState
+{
+    public ClipTransition? Animation;
+
+    public override void OnEnterState()
+    {
+        base.OnEnterState();
+        Play();
+    }
+
+    protected override void OnFrame() => Play();
+
+    void Play()
+    {
+        if (Animation is { IsValid: true } && control?.AnimationPlayer is { } player) player.Play(Animation);
+    }
+}
