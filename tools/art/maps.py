@@ -130,28 +130,40 @@ def tree_dead(w,h,trunk,needles,seed):
 
 
 def map502():
-    F='black-wind-mountain'
-    for i in range(1,5): ground(F,f'ground-{i}','#7d857c',[('#5c635d',.5),('#9a9f8e',.35)],['#4a504c','#a9ad9f'],500+i)
-    # overlay: gravel, dry tufts, wind streaks, cracks; some empty
-    r=random.Random(5020)
-    for i in range(1,9):
-        b=''
-        if i in (1,2,3):
-            for _ in range(r.randint(3,6)): b+=f'<ellipse cx="{r.randint(8,92)}" cy="{r.randint(8,92)}" rx="{r.uniform(2,4.5):.1f}" ry="{r.uniform(1.5,3):.1f}" fill="#5e665f" stroke="#3d4440" stroke-width=".8"/>\n'
-        if i in (4,5):
-            x,y=r.randint(20,70),r.randint(30,80)
-            for k in range(5): b+=f'<path d="M{x+k*3} {y} q{r.randint(-3,3)} -8 {r.randint(-6,6)} -{r.randint(8,13)}" stroke="#a49a6e" stroke-width="1.6" fill="none" stroke-linecap="round"/>\n'
-        if i==6: b+=f'<path d="M10 40q25-8 50 0t40-2" stroke="#c9ccc0" stroke-width="1.4" fill="none" opacity=".55" stroke-linecap="round"/>\n<path d="M20 62q20-6 40 0" stroke="#c9ccc0" stroke-width="1.2" fill="none" opacity=".45"/>\n'
-        if i==7: b+=f'<path d="M30 30l10 12l-3 14l12 10" stroke="#4a504c" stroke-width="1.4" fill="none" opacity=".7"/>\n'
-        save(F,f'overlay-{i}',svg(100,100,b))
-    save(F,'dry-grass',tuft(90,70,['#a3965f','#8b8052','#b8aa6d'],1,7))
-    save(F,'thorn-bush',thorn(110,80))
-    save(F,'bones',bones(100,50))
-    save(F,'crag',rock(128,100,'#6b716c','#474d4a',21,None))
-    save(F,'crag-tall',rock(110,150,'#5f6661','#3f4542',22,None))
-    save(F,'dead-pine',tree_dead(120,220,'#4f4238','#3e5148',23))
-    open(ROOT+F+'/light.svg','w').write(glow('#d8dccf',.35))
-    wall_set(F,'#8a8e86','#5a5f5a','#3b4144','#262c2f','#4c5559','#6c726c','#7f857d','#4a3a30','#a08350','cracks')
+    F = 'black-wind-mountain'
+    # bare windswept rock: grey-green wash, darker slabs of bedrock breaking through, little grit
+    for i in range(1, 5):
+        r = random.Random(5000 + i)
+        slab = ''
+        if i in (2, 4):
+            x, y = r.randint(30, 70), r.randint(30, 70)
+            slab = (f'<path d="M{x-22} {y+4}l8 -14l24 -4l14 10l-6 14l-26 4z" fill="#6a716b" opacity=".55"/>\n'
+                    f'<path d="M{x-14} {y-6}l18 -2M{x+4} {y+10}l10 -6" stroke="#525953" stroke-width="1.2" opacity=".6"/>\n')
+        ground(F, f'ground-{i}', '#7b837a', [('#5c635d', .45), ('#a3a795', .3)], ['#4a504c'], 500 + i, slab)
+    r = random.Random(5020)
+    for i in range(1, 9):
+        b = ''
+        if i in (1, 2):
+            for _ in range(r.randint(2, 4)):
+                b += f'<ellipse cx="{r.randint(8,92)}" cy="{r.randint(8,92)}" rx="{r.uniform(2,4.5):.1f}" ry="{r.uniform(1.5,3):.1f}" fill="#5e665f" stroke="#3d4440" stroke-width=".8"/>\n'
+        if i in (3, 4, 5):
+            # dry grass combed flat by the wind, all leaning one way
+            x, y = r.randint(25, 65), r.randint(40, 85)
+            for k in range(7):
+                b += f'<path d="M{x+k*3} {y} q{4+r.randint(0,3)} -7 {10+r.randint(0,6)} -{r.randint(9,15)}" stroke="#a89a62" stroke-width="1.8" fill="none" stroke-linecap="round"/>\n'
+        if i == 6:
+            b += '<path d="M14 44q24 -8 48 0t30 -2" stroke="#d4d7cc" stroke-width="1.4" fill="none" opacity=".45" stroke-linecap="round"/>\n'
+        if i == 7:
+            b += '<path d="M30 30l10 12l-3 14l12 10" stroke="#4a504c" stroke-width="1.4" fill="none" opacity=".7"/>\n'
+        save(F, f'overlay-{i}', svg(100, 100, b))
+    save(F, 'dry-grass', tuft(90, 70, ['#a3965f', '#8b8052', '#b8aa6d'], 1, 7))
+    save(F, 'thorn-bush', thorn(110, 80))
+    save(F, 'bones', bones(100, 50))
+    save(F, 'crag', rock(128, 100, '#6b716c', '#474d4a', 21, None))
+    save(F, 'crag-tall', rock(110, 150, '#5f6661', '#3f4542', 22, None))
+    save(F, 'dead-pine', tree_dead(120, 220, '#4f4238', '#3e5148', 23))
+    open(ROOT + F + '/light.svg', 'w').write(glow('#e6e9dc', .4))
+    wall_set(F, '#8a8e86', '#5a5f5a', '#3b4144', '#262c2f', '#4c5559', '#6c726c', '#7f857d', '#4a3a30', '#a08350', 'cracks')
 
 
 def thorn(w,h):

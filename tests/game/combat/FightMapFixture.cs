@@ -20,6 +20,9 @@ public sealed class FightMapFixture : IDisposable
         // The portal belongs to the fight's player work; a bare object stands in for it here.
         if (!runtime.Assets.Templates.Contains(LoadAllFileDataFields.PortalObject))
             runtime.Assets.Templates.Add(LoadAllFileDataFields.PortalObject, () => new SceneObject(PortalName));
+        // So does the fight's interface; its player part is what travel reports to.
+        if (!runtime.Assets.Templates.Contains(FightTilePrefab.FightCanvas))
+            runtime.Assets.Templates.Add(FightTilePrefab.FightCanvas, () => new SceneObject(FightTilePrefab.FightCanvas).AddComponent<FightPlayerInfo>().Owner);
         FightRoomGallery.ChooseMap(runtime, map);
         before?.Invoke(runtime);
         // A scene of the fight map alone, in place of the title the game opened with.

@@ -6,10 +6,15 @@ using Xunit;
 
 namespace Cloudstep.Tests.Game.Combat;
 
-/// <summary>Many generated maps of every fight map: all rooms can be walked to, and every portal opens onto the room it faces.</summary>
-public sealed class FightMapSeedsTests
+/// <summary>
+/// Many generated maps of one fight map: all rooms can be walked to, and every portal opens onto the room it faces.
+/// One class a map, so the maps are generated side by side.
+/// </summary>
+public abstract class FightMapSeedsTests(MapLevelType map)
 {
     const int Seeds = 500;
+    // About the player's body: a landing this close to a barrier would stand in it.
+    const float BodyRadius = 0.3f;
 
     public static readonly MapLevelType[] Maps =
     [
@@ -17,7 +22,6 @@ public sealed class FightMapSeedsTests
         MapLevelType.WuLingZon, MapLevelType.BuTianGe, MapLevelType.XuMiShan,
     ];
 
-    public static TheoryData<MapLevelType> AllMaps => [.. Maps];
 
     static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
 
@@ -45,9 +49,20 @@ public sealed class FightMapSeedsTests
         return MathF.Abs(p.X - c.X) < room.XBound && MathF.Abs(p.Y - c.Y) < room.YBound;
     }
 
-    [Theory]
-    [MemberData(nameof(AllMaps))]
-    public void Over_many_seeds_every_room_is_reached_and_every_portal_leads_to_the_room_it_faces(MapLevelType map)
+    // The hop through a portal as the player's body makes it, caught where the player would be moved.
+    static (Vector2 at, PolygonCollider? bounds) Travel(BuildFightTileMap from, Direction side, Vector2 portal)
+    {
+        var player = FightPlayerInfo.Instance!;
+        (Vector2, PolygonCollider?) landed = (default, null);
+        var keep = player.PORTALACTION;
+        player.PORTALACTION = (to, bounds) => landed = (Flat(to), bounds);
+        from.OnSetPlayrNextMapPos(side, new Vector3(portal, 0));
+        player.PORTALACTION = keep;
+        return landed;
+    }
+
+    [Fact]
+    public void Over_many_seeds_every_room_is_reached_and_every_portal_leads_to_the_room_it_faces()
     {
         using var f = new FightMapFixture(1, map);
         for (var seed = 1; seed <= Seeds; seed++)
@@ -57,6 +72,7 @@ public sealed class FightMapSeedsTests
             var tiles = g.RoomList.ToDictionary(r => r, r => r.Owner.GetComponentInChildren<BuildFightTileMap>()!);
             var step = new Vector2(g.xOffset + g.IntervalLength, g.yOffSet + g.IntervalLength);
             var physics = PhysicsWorld.Of(f.Runtime);
+            var blocking = FightLayers.BarrierMask | Layers.Mask(FightLayers.RoomWall);
 
             // Walking through doors from the start room reaches every room of the map.
             var reached = new HashSet<CreateBaseRoom> { g.RoomList[0] };
@@ -70,14 +86,16 @@ public sealed class FightMapSeedsTests
                     // The portal stands inside its own room, on the side it names.
                     Assert.True(Inside(tiles[room], at), $"seed {seed}: the {side} portal stands outside its room");
                     Assert.True(Vector2.Dot(at - Flat(room.Transform.Position), Facing(side)) > g.xOffset / 4f, $"seed {seed}: the {side} portal is not on its side");
-                    // One room step on from the portal is the neighbour's floor, that room has a door back, and its
-                    // bounds are the only ones found there.
-                    var beyond = at + Facing(side) * step;
-                    var next = Assert.Single(g.RoomList, r => Inside(tiles[r], beyond));
-                    Assert.Equal(Flat(room.Transform.Position) + Facing(side) * step, Flat(next.Transform.Position));
+                    // Travel from the portal lands in the room one step on that side, which has a door back, on free
+                    // floor just inside its own portal facing the room left behind.
+                    var next = Assert.Single(g.RoomList, r => Flat(r.Transform.Position) == Flat(room.Transform.Position) + Facing(side) * step);
                     Assert.True(Door(next, Opposite(side)), $"seed {seed}: the room beyond the {side} portal has no door back");
-                    var bounds = physics.OverlapPoint(beyond, tiles[room].RoomLayerMask);
+                    var (landed, bounds) = Travel(tiles[room], side, at);
                     Assert.Same(tiles[next].MapBounds, bounds);
+                    Assert.True(Inside(tiles[next], landed), $"seed {seed}: travel {side} lands outside the next room");
+                    var back = Flat(next.portalDic[Opposite(side)].Transform.Position);
+                    Assert.True(Vector2.Distance(landed, back) < g.xOffset / 4f, $"seed {seed}: travel {side} lands far from the portal facing back");
+                    Assert.True(physics.OverlapCircle(landed, BodyRadius, blocking) is null, $"seed {seed}: travel {side} lands in a barrier or a wall");
                     if (reached.Add(next)) queue.Enqueue(next);
                 }
             Assert.Equal(g.RoomList.Count, reached.Count);
@@ -100,3 +118,17 @@ public sealed class FightMapSeedsTests
         }
     }
 }
+
+public sealed class MangShanZhenSeeds() : FightMapSeedsTests(MapLevelType.MangShanZhen);
+
+public sealed class HeiFengShanSeeds() : FightMapSeedsTests(MapLevelType.HeiFengShan);
+
+public sealed class JingLingChanYuanSeeds() : FightMapSeedsTests(MapLevelType.JingLingChanYuan);
+
+public sealed class CangZhouGuiYuSeeds() : FightMapSeedsTests(MapLevelType.CangZhouGuiYu);
+
+public sealed class WuLingZonSeeds() : FightMapSeedsTests(MapLevelType.WuLingZon);
+
+public sealed class BuTianGeSeeds() : FightMapSeedsTests(MapLevelType.BuTianGe);
+
+public sealed class XuMiShanSeeds() : FightMapSeedsTests(MapLevelType.XuMiShan);
