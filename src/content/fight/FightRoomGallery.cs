@@ -11,7 +11,7 @@ public static class FightRoomGallery
     public const string Key = "FightRoomGallery";
     const float ViewHalfHeight = 3.6f;
     const float ViewHalfWidth = ViewHalfHeight * 16 / 9;
-    const int EnemyWeight = 4, WallWeight = 4;
+    const int EnemyWeight = 4, WallWeight = 10;
 
     public static void Register(Runtime runtime) => runtime.Scenes.Register(Key, _ => Build(runtime));
 

@@ -148,6 +148,21 @@ public sealed class FightMapTests
     }
 
     [Fact]
+    public void Every_ground_key_of_the_later_maps_is_its_fields_name_and_loads_a_tile()
+    {
+        using var f = new FightMapFixture(2);
+        var grounds = typeof(FightTilePrefab).GetFields()
+            .Where(x => x.Name.EndsWith("Ground", StringComparison.Ordinal) || x.Name.EndsWith("GroundAfter", StringComparison.Ordinal))
+            .Where(x => !x.Name.StartsWith("MangShanZhen", StringComparison.Ordinal)).ToList();
+        Assert.Equal(12, grounds.Count);
+        foreach (var field in grounds)
+        {
+            Assert.Equal(field.Name, field.GetValue(null));
+            Assert.NotNull(ResoureMgr.Instance.LoadAsset<RuleTile>(field.Name)?.Sprite);
+        }
+    }
+
+    [Fact]
     public void A_room_is_cleared_by_its_last_enemy_whichever_dies_last_and_then_opens_its_doors()
     {
         using var f = new FightMapFixture(6);
