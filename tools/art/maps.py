@@ -1,5 +1,4 @@
-"""Writes the look of the six later fight maps: floor and overlay tiles, barriers, walls, the pool of light,
-and the seven map markers of the ruins map.
+"""Writes the look of the six later fight maps: floor and overlay tiles, barriers, walls and the pool of light.
 
     python3 tools/art/maps.py            # from the repository root
 
@@ -15,7 +14,6 @@ CONTENT = os.path.normpath(os.path.join(HERE, '..', '..', 'src', 'content', 'art
 ROOT = os.path.join(CONTENT, 'tiles') + os.sep
 
 
-ATLAS = os.path.join(CONTENT, 'atlases', 'FightorMap') + os.sep
 
 
 INK='#232a2e'
@@ -489,59 +487,6 @@ def flagstones(F,base,line,moss,seed):
         save(F,f'ground-{i}',svg(100,100,b,blot('wa','#ffffff',.18)))
 
 
-def marker(name,sky,ground,icon):
-    # a round medallion: gold ring, the place's sky and ground, its landmark inked on top
-    defs=f'<linearGradient id="s" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="{sky[0]}"/><stop offset="1" stop-color="{sky[1]}"/></linearGradient><clipPath id="c"><circle cx="60" cy="60" r="50"/></clipPath>'
-    b=f'<circle cx="60" cy="64" r="54" fill="#16222a" opacity=".35"/>\n<circle cx="60" cy="60" r="54" fill="#2b3f49" stroke="{INK}" stroke-width="3"/>\n'
-    b+=f'<g clip-path="url(#c)"><rect width="120" height="120" fill="url(#s)"/><path d="M0 84q30 -10 60 -2t60 -4v42h-120z" fill="{ground}" stroke="{INK}" stroke-width="2"/>\n{icon}</g>\n'
-    b+=f'<circle cx="60" cy="60" r="50" fill="none" stroke="#c9a45c" stroke-width="4"/>\n<circle cx="60" cy="60" r="54" fill="none" stroke="{INK}" stroke-width="2"/>\n'
-    open(ATLAS+name+'.svg','w').write(svg(120,120,b,defs))
-
-
-def roof(x,y,w,c,wall='#ece3cf'):
-    return f'<rect x="{x-w*0.38}" y="{y}" width="{w*0.76}" height="{w*0.45}" fill="{wall}" stroke="{INK}" stroke-width="2"/><path d="M{x-w/2} {y+2}q{w/2} -{w*0.42} {w} 0z" fill="{c}" stroke="{INK}" stroke-width="2" stroke-linejoin="round"/><rect x="{x-4}" y="{y+w*0.2}" width="8" height="{w*0.25}" fill="#5a3f32"/>\n'
-
-
-def markers():
-    marker('MangShanZhen',('#cfe0c8','#a9c29a'),'#8fae7a',
-        '<path d="M0 70l28 -34l22 22l18 -26l52 44z" fill="#6f9a7a" stroke="#232a2e" stroke-width="2" stroke-linejoin="round"/>'+roof(42,68,34,'#44535a')+roof(76,72,28,'#5a6a70'))
-    marker('HeiFengShan',('#8a9190','#5c6462'),'#5f665f',
-        '<path d="M6 86l30 -58l14 18l18 -36l44 76z" fill="#3f4542" stroke="#232a2e" stroke-width="2.5" stroke-linejoin="round"/><path d="M18 40q20 -14 40 -2t40 -6M24 56q18 -10 34 0" fill="none" stroke="#e6e8e0" stroke-width="3" opacity=".8"/>')
-    marker('JingLingChanYuan',('#e6d7b8','#c9b48a'),'#a39880',
-        '<rect x="44" y="52" width="32" height="30" fill="#a8453a" stroke="#232a2e" stroke-width="2"/><path d="M30 56q30 -16 60 0z" fill="#3f4c52" stroke="#232a2e" stroke-width="2"/><path d="M38 42q22 -12 44 0z" fill="#3f4c52" stroke="#232a2e" stroke-width="2"/><rect x="50" y="44" width="20" height="10" fill="#a8453a" stroke="#232a2e" stroke-width="1.6"/><path d="M58 30h4v8h-4z" fill="#c9a45c" stroke="#232a2e" stroke-width="1.4"/>')
-    marker('CangZhouGuiYu',('#4e6870','#2e3f46'),'#3a5256',
-        '<path d="M0 84q30 -6 60 0t60 0" fill="none" stroke="#9fc4be" stroke-width="2"/><path d="M34 86q-4 -30 4 -50M34 40q-14 20 -16 40M34 40q14 16 14 40" fill="none" stroke="#232a2e" stroke-width="5" stroke-linecap="round"/><path d="M34 86q-4 -30 4 -50" fill="none" stroke="#3f3a34" stroke-width="2.5"/><circle cx="76" cy="50" r="9" fill="#9fe3d2" stroke="#232a2e" stroke-width="2"/><circle cx="90" cy="64" r="6" fill="#9fe3d2" stroke="#232a2e" stroke-width="1.6"/><circle cx="64" cy="66" r="5" fill="#9fe3d2" stroke="#232a2e" stroke-width="1.6"/>')
-    marker('WuLingZon',('#d6e2da','#a8c0b2'),'#9cab9c',
-        '<rect x="34" y="54" width="52" height="28" fill="#e8e6dc" stroke="#232a2e" stroke-width="2"/><path d="M28 56q32 -14 64 0z" fill="#3f6b5c" stroke="#232a2e" stroke-width="2"/><path d="M44 86l32 -56M76 86l-32 -56" stroke="#232a2e" stroke-width="6" stroke-linecap="round"/><path d="M44 86l32 -56M76 86l-32 -56" stroke="#d9dee0" stroke-width="3" stroke-linecap="round"/><path d="M40 40h12M68 40h12" stroke="#c9a45c" stroke-width="4"/>')
-    marker('BuTianGe',('#f4e6c0','#c9d6dc'),'#f4f6f5',
-        '<path d="M0 84q14 -12 28 -4q12 -14 28 -2q16 -12 30 0q18 -10 34 4v40h-120z" fill="#f4f6f5" stroke="#9fb2bd" stroke-width="2"/><rect x="44" y="44" width="32" height="30" fill="#e9e4d8" stroke="#232a2e" stroke-width="2"/><path d="M32 48q28 -18 56 0z" fill="#9a4a3a" stroke="#232a2e" stroke-width="2"/><path d="M40 34q20 -12 40 0z" fill="#9a4a3a" stroke="#232a2e" stroke-width="2"/><path d="M56 22l4 -8l4 8z" fill="#e0b452" stroke="#232a2e" stroke-width="1.4"/>')
-    marker('XuMiShan',('#f2e2b0','#c4b98a'),'#a9a27a',
-        '<path d="M4 86l40 -54l20 20l14 -14l38 48z" fill="#7f9a58" stroke="#232a2e" stroke-width="2" stroke-linejoin="round"/><rect x="48" y="60" width="24" height="8" fill="#efe9da" stroke="#232a2e" stroke-width="1.8"/><path d="M50 60q0 -18 10 -20q10 2 10 20z" fill="#efe9da" stroke="#232a2e" stroke-width="1.8"/><rect x="57" y="28" width="6" height="12" fill="#c9a45c" stroke="#232a2e" stroke-width="1.4"/><circle cx="60" cy="20" r="14" fill="#f7dc8a" opacity=".45"/>')
-
-
-def willow(w,h,trunk,leaf):
-    # a drowned willow: a leaning trunk, a crown of drooping strands falling past it
-    cx=w/2; by=h-8; r=random.Random(41)
-    b=shadow(cx,by,w*0.35)
-    b+=f'<path d="M{cx-12} {by}q-2 -50 8 -92q6 -22 -4 -44l10 -2q10 22 4 46q-6 40 2 92z" fill="{trunk}" stroke="{INK}" stroke-width="3" stroke-linejoin="round"/>\n'
-    b+=f'<path d="M{cx-2} {by-70}l-18 -14M{cx+2} {by-110}l20 -10" stroke="{INK}" stroke-width="5" stroke-linecap="round"/><path d="M{cx-2} {by-70}l-18 -14M{cx+2} {by-110}l20 -10" stroke="{trunk}" stroke-width="2.5" stroke-linecap="round"/>\n'
-    b+=f'<ellipse cx="{cx}" cy="38" rx="{w*0.42}" ry="22" fill="{leaf}" stroke="{INK}" stroke-width="2.5"/>\n'
-    for k in range(13):
-        x=cx-w*0.38+k*(w*0.76/12); y=44+r.randint(0,10)
-        b+=f'<path d="M{f(x)} {y}q{r.randint(-5,5)} 34 {r.randint(-6,6)} {r.randint(50,86)}" fill="none" stroke="{INK}" stroke-width="4.2" stroke-linecap="round"/>\n<path d="M{f(x)} {y}q{r.randint(-5,5)} 34 {r.randint(-6,6)} {r.randint(50,86)}" fill="none" stroke="{leaf}" stroke-width="2.2" stroke-linecap="round"/>\n'
-    return svg(w,h,b)
-
-
-def bodhi(w,h,trunk,leaf,leaf2):
-    cx=w/2; by=h-8; r=random.Random(81)
-    b=shadow(cx,by,w*0.36)
-    b+=f'<path d="M{cx-16} {by}q8 -30 4 -70l-16 -30l8 -4l16 26l14 -30l8 4l-14 34q-4 40 10 70z" fill="{trunk}" stroke="{INK}" stroke-width="3" stroke-linejoin="round"/>\n'
-    for k,(dx,dy,rx,ry) in enumerate(((-40,-104,30,22),(38,-108,30,22),(0,-128,36,26),(-22,-146,28,20),(24,-150,28,20),(-48,-128,22,16),(50,-130,22,16))):
-        b+=f'<ellipse cx="{cx+dx}" cy="{by+dy}" rx="{rx}" ry="{ry}" fill="{leaf if k%2 else leaf2}" stroke="{INK}" stroke-width="2.2"/>\n'
-    for k in range(6): b+=f'<path d="M{cx+r.randint(-50,50)} {by-r.randint(100,150)}q3 -4 6 0q-3 4 -6 0z" fill="#9fbf6a"/>\n'
-    return svg(w,h,b)
-
-
 if __name__ == "__main__":
-    for build in (map502, map503, map504, map510, map511, map512, markers):
+    for build in (map502, map503, map504, map510, map511, map512):
         build()

@@ -171,6 +171,14 @@ public sealed class Driver : IDisposable
         Frame();
     }
 
+    /// <summary>Moves the wall clock on while the game stays in front (the player's machine clock passing a day),
+    /// then runs a frame.</summary>
+    public void Later(double seconds)
+    {
+        Clock.Advance(TimeSpan.FromSeconds(seconds));
+        Frame();
+    }
+
     /// <summary>Quits the game and starts it again on the same saves and preferences.</summary>
     public void Restart()
     {

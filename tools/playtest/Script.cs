@@ -4,8 +4,8 @@ using Cloudstep.Platform.Input;
 namespace Cloudstep.Playtest;
 
 /// <summary>
-/// Runs a playtest script, one command a line: click NAME, type TEXT, key KEY [SECONDS], wait SECONDS,
-/// away SECONDS, restart, shot FILE.png [WIDTHxHEIGHT], dump, see TEXT, saved SLOT (the slot's record file exists). Blank
+/// Runs a playtest script, one command a line: click NAME, scroll NAME NOTCHES (the wheel over it), type TEXT, key KEY [SECONDS], wait SECONDS,
+/// away SECONDS, clock SECONDS (the wall clock moves on while the game stays in front), restart, shot FILE.png [WIDTHxHEIGHT], dump, see TEXT, saved SLOT (the slot's record file exists). Blank
 /// lines and lines starting with # are skipped.
 /// Stops at the first line that fails.
 /// </summary>
@@ -40,6 +40,12 @@ public static class Script
             case "click":
                 driver.Click(Need(rest, "what to click"));
                 break;
+            case "scroll":
+                var wheel = rest.LastIndexOf(' ');
+                if (wheel < 0 || !float.TryParse(rest[(wheel + 1)..], NumberStyles.Float, CultureInfo.InvariantCulture, out var notches) || !float.IsFinite(notches))
+                    throw new DriverException("scroll wants NAME NOTCHES");
+                driver.Scroll(rest[..wheel].Trim(), notches);
+                break;
             case "type":
                 driver.Type(rest);
                 break;
@@ -53,6 +59,9 @@ public static class Script
                 break;
             case "away":
                 driver.Away(Seconds(rest));
+                break;
+            case "clock":
+                driver.Later(Seconds(rest));
                 break;
             case "restart":
                 driver.Restart();

@@ -1,3 +1,4 @@
+using Cloudstep.Content.Fight.Enemies;
 using Cloudstep.Game;
 using Cloudstep.Platform;
 using Cloudstep.Platform.Assets;
@@ -7,7 +8,7 @@ namespace Cloudstep.Content.Fight;
 /// <summary>
 /// Who lives where: every map's enemy kinds with their table rows, and the lists a room draws its enemies from.
 /// A kind's full template is registered under <see cref="TemplateKey"/> and carries the id given here; until it
-/// exists the kind stands in its room as a marked cut-out.
+/// exists the kind fights as a stand-in with one plain blow.
 /// </summary>
 /// <remarks>
 /// Table ids, one range a map (regulars first, then the elite, then the boss):
@@ -30,7 +31,7 @@ public static class FightEnemyLists
     [
         new(MapLevelType.MangShanZhen, FightEnemyPrefab.ManShanZhenNoneEnemy, "ManShanZhenEtliteEnemy", "ManShanZhenBossEnemy",
             [new("straw-sentry", 5011), new("weasel-bandit", 5012), new("wine-jar-imp", 5013)], new("bristle-boar", 5021), new("rooster-general", 5031),
-            [0, 1, 2, 1, 0]),
+            [0, 1, 2, 1, 2]),
         new(MapLevelType.HeiFengShan, FightEnemyPrefab.HeiFengShanNoneEnemy, "HeiFengShanEtliteEnemy", "HeiFengShanBossEnemy",
             [new("wind-wolf", 50201), new("boulder-ape", 50202), new("cliff-imp", 50203)], new("black-wind-chief", 50211), new("black-bear-demon", 50221),
             [0, 0, 1, 2, 0, 2]),
@@ -58,13 +59,13 @@ public static class FightEnemyLists
     /// <summary>The key of a kind's full template.</summary>
     public static string TemplateKey(string figure) => "Enemy-" + figure;
 
-    const string MarkerPrefix = "EnemyMarker-";
+    const string MarkerPrefix = "EnemyStandIn-";
 
     public static void Register(Runtime runtime)
     {
         var assets = runtime.Assets;
-        foreach (var (_, kind) in AllKinds)
-            assets.Templates.Add(MarkerPrefix + kind.Figure, () => FightEnemies.Build(runtime, kind.Figure, kind.Id));
+        foreach (var (map, kind) in AllKinds)
+            if (!assets.Templates.Contains(TemplateKey(kind.Figure))) StandIn(runtime, map, kind);
         foreach (var map in Maps)
         {
             assets.Register(map.RegularKey, () => List(runtime, [.. map.RoomRegulars.Select(i => map.Regulars[i])]));
@@ -72,6 +73,22 @@ public static class FightEnemyLists
             assets.Register(map.BossKey, () => List(runtime, [map.Boss]));
         }
     }
+
+    // A kind whose full template is not made yet still fights: one blow, wound up with a warm flush.
+    static Template StandIn(Runtime runtime, MapRoster map, Kind kind)
+    {
+        var blow = EnemySkills.Strike("stand-in-" + kind.Figure, BlowSize, Warm);
+        var scale = kind == map.Boss ? BossScale : 1;
+        var standIn = new EnemyKind(kind.Id, kind.Figure, EnemyTactic.Brute,
+            new EnemyAttack("blow", BlowLength, [(0, Pose.Rest), (WindUp, Pose.Rest.Color(1, 0.62f, 0.55f)), (WindUp + 0.1f, Pose.Rest), (BlowLength, Pose.Rest)],
+                WindUp + 0.05f, blow, SkillPlace.Front))
+        { Scale = scale };
+        return runtime.Assets.Templates.Add(MarkerPrefix + kind.Figure, () => EnemyTemplates.Build(runtime, standIn));
+    }
+
+    const float BlowLength = 1.2f, WindUp = 0.55f, BossScale = 1.15f;
+    static readonly System.Numerics.Vector2 BlowSize = new(1.2f, 1.5f);
+    static readonly SkiaSharp.SKColor Warm = new(0xff, 0x9a, 0x4a);
 
     // Looked up when the list loads, so a kind's full template is used as soon as it is registered.
     static EnemyList List(Runtime runtime, Kind[] kinds)

@@ -27,6 +27,11 @@ public static class CharacterGallery
                 if (full) FillSlots(2);
             });
         }
+        yield return new("attr-worn-tooltip", CharacterStage.Key, r =>
+        {
+            OpenAttr();
+            r.Scenes.Find("EquipweaponEquip")!.GetComponent<EquipInfo>()!.OnShowItemPane();
+        });
         yield return new("tribulation-picker", CharacterStage.Key, r =>
         {
             OpenDuJie();
@@ -80,7 +85,10 @@ public static class CharacterGallery
         var pane = DuJieObject.Instance!;
         pane.DuJieBtnsPane!.SetActive(false);
         pane.Slots().First().ClearItemImage();
+        // The roll is forced, then the chance goes back to what the player was shown before the storm.
+        var chance = pane.DefalutProb;
         pane.DefalutProb = pass ? TribulationChance.Shown : 0;
         pane.OnDuJieResult();
+        pane.DefalutProb = chance;
     }
 }

@@ -53,9 +53,12 @@ public static class ItemGallery
 
     static BagGrid? Cell(int index) => BagDisplayUi.Instance?.myBag?.Children[index].GetComponent<BagGrid>();
 
+    // High enough to wear and take everything the pictured bag carries, so the tooltip shows its buttons live.
+    const uint CarrierLevel = 26;
+
     static void Bag(Runtime runtime, (int Id, int Count)[] carried)
     {
-        EnterHub(runtime, carried);
+        EnterHub(runtime, carried, CarrierLevel);
         SeclectToobar.Instance?.OnClcikBar();
         runtime.Frame(1 / 60.0);
     }

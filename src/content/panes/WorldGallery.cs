@@ -68,8 +68,8 @@ public static class WorldGallery
         });
     }
 
-    // A played game's record in a world that is in place, then the hub entered afresh with the shop stocked.
-    static void Enter(Runtime runtime)
+    /// <summary>A played game's record in a world that is in place, then the hub entered afresh with the shop stocked.</summary>
+    public static void Enter(Runtime runtime)
     {
         var data = LoadDataManager.Instance!;
         if (data.Skill.Count == 0) data.LoadDataFile();

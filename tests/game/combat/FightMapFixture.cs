@@ -13,7 +13,7 @@ public sealed class FightMapFixture : IDisposable
     public readonly Driver Driver;
     public FightRoomGenerator Generator { get; private set; }
 
-    public FightMapFixture(int seed, MapLevelType map = MapLevelType.MangShanZhen, Action<FightRoomGenerator>? settings = null, Action<Runtime>? before = null)
+    public FightMapFixture(int seed, MapLevelType map = MapLevelType.MangShanZhen, Action<FightRoomGenerator>? settings = null, Action<Runtime>? before = null, bool travel = false)
     {
         Driver = new Driver(seed, scene: "login");
         var runtime = Driver.Runtime;
@@ -21,7 +21,7 @@ public sealed class FightMapFixture : IDisposable
         if (!runtime.Assets.Templates.Contains(LoadAllFileDataFields.PortalObject))
             runtime.Assets.Templates.Add(LoadAllFileDataFields.PortalObject, () => new SceneObject(PortalName));
         // So does the fight's interface; its player part is what travel reports to.
-        if (!runtime.Assets.Templates.Contains(FightTilePrefab.FightCanvas))
+        if (travel && !runtime.Assets.Templates.Contains(FightTilePrefab.FightCanvas))
             runtime.Assets.Templates.Add(FightTilePrefab.FightCanvas, () => new SceneObject(FightTilePrefab.FightCanvas).AddComponent<FightPlayerInfo>().Owner);
         FightRoomGallery.ChooseMap(runtime, map);
         before?.Invoke(runtime);

@@ -64,7 +64,7 @@ public abstract class FightMapSeedsTests(MapLevelType map)
     [Fact]
     public void Over_many_seeds_every_room_is_reached_and_every_portal_leads_to_the_room_it_faces()
     {
-        using var f = new FightMapFixture(1, map);
+        using var f = new FightMapFixture(1, map, travel: true);
         for (var seed = 1; seed <= Seeds; seed++)
         {
             f.Regenerate(seed);

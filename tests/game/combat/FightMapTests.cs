@@ -172,7 +172,7 @@ public sealed class FightMapTests
         Assert.True(regulars.Count >= 5);
         Assert.Equal(regulars.Count, end.EnemyNumber);
         var boss = end.EtileOrBossEnemy!;
-        Assert.Equal("雄鸡将军", boss.GetComponent<EnemySpawnMarker>()!.Info.EnemyName);
+        Assert.Equal("雄鸡将军", LoadDataManager.Instance!.GetIDToEnemyInfoData(boss.GetComponent<Control>()!.EnemyID).EnemyName);
         Assert.All(shell.portalDic.Values, p => Assert.False(p.ActiveSelf));
 
         // The boss's introduction stops game time and resumes it once the boss is awake.
@@ -205,9 +205,9 @@ public sealed class FightMapTests
         foreach (var room in f.Rooms)
             foreach (var enemy in room.AllEnemyObject!.Children)
             {
-                var marker = enemy.GetComponent<EnemySpawnMarker>()!;
-                Assert.Equal(marker.EnemyID, marker.Info.EnemyID);
-                Assert.Same(room, marker.Room);
+                var control = enemy.GetComponent<Control>()!;
+                Assert.Equal(control.EnemyID, LoadDataManager.Instance!.GetIDToEnemyInfoData(control.EnemyID).EnemyID);
+                Assert.Same(room, control.Room);
                 var at = new Vector2(enemy.Transform.Position.X, enemy.Transform.Position.Y);
                 // Placed enemies stand on a walkable node; one whose draw fell on a barrier kept its made place.
                 if (at != new Vector2(room.Transform.Position.X, room.Transform.Position.Y))

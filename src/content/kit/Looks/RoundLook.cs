@@ -17,9 +17,11 @@ public sealed class RoundLook : Graphic
     {
         var r = Rect.Rect.ToCanvas();
         var state = SelectLook.StateOf(this);
+        // The place being shown stays cinnabar under the pointer too, so the button just pressed is seen lit.
+        var chosen = state == SelectState.Selected || (state is SelectState.Hovered or SelectState.Pressed && Owner.GetComponent<Selectable>()?.IsSelected == true);
         var radius = MathF.Min(r.Width, r.Height) / 2 - 1.5f;
         var c = new SKPoint(r.MidX, r.MidY);
-        var (top, bottom) = state == SelectState.Selected ? (Palette.CinnabarTop, Palette.CinnabarBottom) : (Palette.LacquerTop, Palette.LacquerBottom);
+        var (top, bottom) = chosen ? (Palette.CinnabarTop, Palette.CinnabarBottom) : (Palette.LacquerTop, Palette.LacquerBottom);
         var ring = Palette.Gold;
         switch (state)
         {
@@ -33,7 +35,7 @@ public sealed class RoundLook : Graphic
                 (top, bottom, ring) = (Palette.DisabledTop, Palette.DisabledBottom, Palette.Disabled);
                 break;
         }
-        if (state == SelectState.Selected)
+        if (chosen)
         {
             using var glow = Shapes.Fill(Palette.GoldLight.WithAlpha(150));
             glow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Outer, radius * 0.22f);

@@ -22,6 +22,7 @@ public static class SectGallery
                 record.SectCloserExpMulte = 1.3f;
             });
         });
+        yield return new("sect-chamber-idle", HubScene.Key, r => Open(r, PlayerJoinSectPane.SectCloseChamberBtn));
         yield return new("sect-treasury", HubScene.Key, r => Open(r, PlayerJoinSectPane.SectTreasuryBtn, SellOutOne));
         yield return new("sect-books", HubScene.Key, r => Open(r, PlayerJoinSectPane.SectBookTowerBtn));
         yield return new("sect-tasks", HubScene.Key, r => Open(r, PlayerJoinSectPane.SectTaskTowetBtn, record =>

@@ -19,6 +19,8 @@ public static class TooltipCard
     /// <summary>From the screen's right edge to the card's, so it stands beside the bag's sheet.</summary>
     const float RightGap = 96;
     const float Pad = 24;
+    /// <summary>How far the equipped form stands lower, so its close button clears the attribute pane's own.</summary>
+    const float WornDrop = 30;
 
     /// <summary>Fills the card built by the shell: moves it beside the bag and puts the item's parts on it.</summary>
     public static void Fill(SceneObject card)
@@ -73,6 +75,7 @@ public static class TooltipCard
             Kit.Style(name, TextStyles.Graded(grade, 28));
             slot.Look.Frame = grade;
             kind.Text = steps == StepsType.None ? type : GradeName(steps) + " · " + type;
+            rect.AnchoredPosition = new Vector2(0, unload.Owner.ActiveSelf ? -WornDrop : 0);
         };
         if (!ReferenceEquals(content, card)) content.SetActive(false);
     }

@@ -8,9 +8,34 @@ public class BehaviourTreeBrain : ControlBrain
     /// <summary>The tree run on every physics step.</summary>
     public IBehaviourTreeNode? OnFixeUpdate;
 
+    Wait[] waits = [];
+    IBehaviourTreeNode? waitsOf;
+
     protected override void StartBrain() => Run(OnStart);
 
-    protected override void StepBrain() => Run(OnFixeUpdate);
+    protected override void StepBrain()
+    {
+        // The waits are looked up again only when the tree is swapped, so a tick allocates nothing.
+        if (waitsOf != OnFixeUpdate)
+        {
+            waitsOf = OnFixeUpdate;
+            waits = FindWaits(OnFixeUpdate);
+        }
+        foreach (var wait in waits) wait.Asked = false;
+        Run(OnFixeUpdate);
+        if (Control is null) return;
+        foreach (var wait in waits)
+            if (wait.Holding && !wait.Asked) wait.Release(Control);
+    }
+
+    static Wait[] FindWaits(IBehaviourTreeNode? root)
+    {
+        if (root is null) return [];
+        var nodes = BehaviourTreeUtilities.GetChildren(root);
+        var found = nodes.OfType<Wait>().ToArray();
+        BehaviourTreeUtilities.Release(nodes);
+        return found;
+    }
 
     // The context is disposed also when a node throws; the engine logs the exception and the next step ticks again.
     void Run(IBehaviourTreeNode? root)

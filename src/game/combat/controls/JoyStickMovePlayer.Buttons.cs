@@ -6,6 +6,8 @@ namespace Cloudstep.Game;
 
 public sealed partial class JoyStickMovePlayer
 {
+    const float Tenths = 10;
+
     /// <summary>Gives the skill buttons their equipped skills: icon, template key, cost and cooldown.</summary>
     public void OnSetPlayerSkillBtn(Dictionary<SkillType, SkillInfo> AllPlayerSkill)
     {
@@ -135,6 +137,7 @@ public sealed partial class JoyStickMovePlayer
         if (mask.GetComponentInChildren<Label>() is { } text) text.Text = CooldownText(ed - cd);
     }
 
-    /// <summary>The seconds left on a cooldown, with one decimal.</summary>
-    public static string CooldownText(float seconds) => Math.Max(0, seconds).ToString("0.0", CultureInfo.InvariantCulture);
+    /// <summary>The seconds left on a cooldown, with one decimal, rounded up so a button still cooling never reads 0.0.</summary>
+    public static string CooldownText(float seconds) =>
+        (MathF.Ceiling(Math.Max(0, seconds) * Tenths) / Tenths).ToString("0.0", CultureInfo.InvariantCulture);
 }

@@ -42,9 +42,16 @@ public sealed partial class JoyStickMovePlayer
 
     void FollowPointer()
     {
+        // A release away from the knob still lets go of it.
+        if (!Runtime.Input.PointerHeld)
+        {
+            OnPointClickUp();
+            return;
+        }
         if (JoyParent?.Owner.GetComponent<UIRect>() is not { } parent) return;
         var pointer = Runtime.Input.Pointer;
         var canvasPoint = new Vector2(pointer.X, Canvas.ScreenHeight - pointer.Y);
-        MoveKnobTo(parent.WorldToLocal(canvasPoint));
+        // Measured from the middle of the knob's base, where the knob rests.
+        MoveKnobTo(parent.WorldToLocal(canvasPoint) - parent.Rect.Center);
     }
 }

@@ -26,6 +26,8 @@ public static partial class ToolsUtil
         var y = RandomHelper.GetRandomFloat(p.Y, p.Y + DamageRise);
         var made = ResoureMgr.Instance.Instantiate(GamesPrefab.DamagePrefab, FightUICanvas?.Owner);
         if (made is null) return;
+        // An interface element is placed by its layout from its anchored position, a plain object by its transform.
+        if (made.GetComponent<UIRect>() is { } rect) rect.AnchoredPosition = new Vector2(x, y);
         made.Transform.LocalPosition = new Vector3(x, y, 0);
         made.Transform.LocalEuler = default;
         if (made.Children.Count > 0 && made.Children[0].GetComponentInChildren<Label>(includeInactive: true) is { } label)

@@ -9,7 +9,8 @@ public class BasicActionState : AniCharacterState
 
     bool bound;
 
-    public override bool CanEnterState => control is not { IsDead: true };
+    /// <summary>A dead enemy starts no attack, and an attack needs a target that is still there.</summary>
+    public override bool CanEnterState => control is { IsDead: false, TargetObject: { } target } && !target.Owner.IsDestroyed;
 
     protected override void OnWake() => Awake();
 

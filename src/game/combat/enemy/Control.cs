@@ -134,6 +134,6 @@ public sealed class Control : Component
         DropCount++;
         if (EnemyAi is null) return;
         var parent = SceneSearch.FindWithTag(Runtime, RewardTag);
-        _ = parent;
+        ToolsUtil.OnCreateDropItem(EnemyAi.enemyLevel, (int)EnemyAi.enemyGrade, parent?.Transform, Transform.Position);
     }
 }

@@ -16,6 +16,10 @@ public sealed class ControlAnimationComponent : AnimationComponent
 
     public bool FaceRight => !Transform.Mirrored;
 
+    /// <summary>A hit or die clip is playing: the walking states wait for it rather than cut it off.</summary>
+    public bool IsReacting =>
+        CurrentState is { HasEnded: false } state && Control?.HealthyUI is { } bar && (state.Transition == bar.HitClip || state.Transition == bar.DieClip);
+
     /// <summary>The enemy player that owns a playing clip.</summary>
     public static new ControlAnimationComponent? Get(ClipState? state) => AnimationComponent.Get(state) as ControlAnimationComponent;
 

@@ -68,17 +68,17 @@ public sealed class CreateHealthyUI : Component
 
     protected override void AfterFrame() => Follow();
 
+    // The world canvas stands at the origin, so a bar's place on it is its place in the world.
     void Follow()
     {
         if (UiBar is null || UiBar.Owner.IsDestroyed || HealthyPoint is null) return;
-        UiBar.Position = HealthyPoint.Position;
+        var at = HealthyPoint.Position;
+        if (UiBar.Owner.GetComponent<UIRect>() is { } rect) rect.AnchoredPosition = new System.Numerics.Vector2(at.X, at.Y);
+        UiBar.Position = at;
     }
 
     /// <summary>The damage number of one player hit.</summary>
-    public void OnUpdateDamageShow(int Damage)
-    {
-        _ = Damage;
-    }
+    public void OnUpdateDamageShow(int Damage) => ToolsUtil.OnShowDamagePrafab(Transform, FightUICanvas, Damage);
 
     /// <summary>Shows a fall of the hit points, or the death when they reach 0; the bar's fill is the share lost.</summary>
     public void OnUpdateHealthyBar(int CurHP, int MaxHP)
@@ -87,16 +87,18 @@ public sealed class CreateHealthyUI : Component
         var player = control?.AnimationPlayer;
         if (CurHP <= 0)
         {
-            if (DieClip is { IsValid: true } && player is not null) player.Play(DieClip);
             DestroyBar();
             control?.OnDeathOfReAwardItems(true);
+            // Played once the enemy has stopped, so nothing it was doing plays over its fall.
+            if (DieClip is { IsValid: true } && player is not null) player.Play(DieClip);
             if (reported || control is null) return;
             reported = true;
             control.Room?.OnEnemyDead(control.Owner);
             return;
         }
         if (control is { IsDead: true }) return;
-        if (HitClip is { IsValid: true } && player is not null) player.Play(HitClip);
+        // An attack is not cut short by a flinch: its clip's end is what hands the enemy back.
+        if (HitClip is { IsValid: true } && player is not null && control?.StateMachine.CurrentState == control?.Idel) player.Play(HitClip);
         if (HealthySlide is not null) HealthySlide.FillAmount = 1 - Math.Clamp((float)((double)CurHP / MaxHP), 0, 1);
     }
 

@@ -43,10 +43,6 @@ public sealed partial class EnemyAstartAi
         return block;
     }
 
-    // The player's skill against this enemy; the damage formula itself is the fight's.
-    int SkillDamage(ParentProperty attacker, List<AffixTypeData> skillAttr)
-    {
-        _ = skillAttr;
-        return Math.Max(0, attacker.Attack - EnemyProperty.Armor);
-    }
+    int SkillDamage(ParentProperty attacker, List<AffixTypeData> skillAttr) =>
+        CalculateDamage.CalcSkillDamge(attacker, EnemyProperty, skillAttr, enemyGrade);
 }

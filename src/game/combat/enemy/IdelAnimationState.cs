@@ -17,6 +17,7 @@ public sealed class IdelAnimationState : AniCharacterState
 
     void Play()
     {
-        if (Animation is { IsValid: true } && control?.AnimationPlayer is { } player) player.Play(Animation);
+        if (control is null || control.IsDead || control.AnimationPlayer is not { IsReacting: false } player) return;
+        if (Animation is { IsValid: true }) player.Play(Animation);
     }
 }

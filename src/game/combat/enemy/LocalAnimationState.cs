@@ -23,7 +23,7 @@ public sealed class LocalAnimationState : AniCharacterState
 
     void Play()
     {
-        if (control?.AnimationPlayer is not { } player || control.EnemyAi is not { } agent) return;
+        if (control is null || control.IsDead || control.AnimationPlayer is not { IsReacting: false } player || control.EnemyAi is not { } agent) return;
         var clip = agent.Velocity2D.Length() >= MoveSpeedThreshold && agent.CanMove ? Move : Idel;
         if (clip is { IsValid: true }) player.Play(clip);
     }

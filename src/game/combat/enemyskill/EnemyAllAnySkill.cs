@@ -41,6 +41,6 @@ public class EnemyAllAnySkill : MountControlScript, ITriggerEnter, ITriggerStay
     {
         if (Attacker is null) return;
         HitsDealt++;
-        _ = player;
+        FightPlayerInfo.Instance?.OnUpdateCollsionDamage(Attacker, player);
     }
 }

@@ -96,6 +96,7 @@ public sealed partial class FightRoomGenerator : Component
             tiles.OnBuildCurTileMap(LevelMapInfo.MapLevelType, room.RoomTytpe);
         }
         OnSetAllRoomToRoomLine();
+        Owner.AddComponent<MapTaskReporter>();
         Spawn();
         SpendSpecialEntry();
     }

@@ -15,6 +15,8 @@ public sealed partial class FightPlayerInfo
 
     bool deathSeen;
     bool outcomeDecided;
+    // Set once a player is taken into the fight: before that there is nobody to die or to move.
+    bool inFight;
 
     protected override void OnWake()
     {
@@ -74,6 +76,7 @@ public sealed partial class FightPlayerInfo
         if (MaxMagic is not null) MaxMagic.Text = MaxMp.ToString(CultureInfo.InvariantCulture);
         MpReMaxTimer = MpTickSeconds;
         MakeBody(info.gender == 1 ? FightTilePrefab.ManPlayer : FightTilePrefab.WomanPlayer);
+        inFight = true;
         ChooseJoyStick();
         if (info.EquipSkill is null || info.EquipSkill.Count == 0) return;
         if (info.EquipSkill.TryGetValue(SkillType.Moves, out var moves) && !moves.IsEmptyOrNull())
@@ -122,6 +125,7 @@ public sealed partial class FightPlayerInfo
 
     protected override void OnFrame()
     {
+        if (!inFight) return;
         if (currentHp <= 0)
         {
             MoveVec = Vector2.Zero;
@@ -139,7 +143,10 @@ public sealed partial class FightPlayerInfo
             CurrentMp = Saturating.Add(CurrentMp, MpReValue);
         }
         MoveVec = movePlayer?.MoveVec ?? Vector2.Zero;
-        PlayerAnima?.SetTrigger(MoveVec.LengthSquared() < StillSquared ? "Idel" : "Move");
+        // Only this frame's choice stands, so a trigger left from an earlier frame cannot undo it.
+        var still = MoveVec.LengthSquared() < StillSquared;
+        PlayerAnima?.ResetTrigger(still ? "Move" : "Idel");
+        PlayerAnima?.SetTrigger(still ? "Idel" : "Move");
         if (NormalAttackMaxTimer <= 0 || outcomeDecided) return;
         NormalAttackTimer += dt;
         if (NormalAttackTimer < NormalAttackMaxTimer) return;
@@ -190,10 +197,14 @@ public sealed partial class FightPlayerInfo
         if (!bRevive && currentHp <= 0) yield break;
         if (bRevive)
         {
-            var parent = Owner.FindDeep(PopupCanvasName) ?? Owner;
+            var parent = Owner.FindChild(PopupCanvasName) ?? Owner;
             ToolsUtil.ShowReviveTips(parent, null, Vector3.Zero, TipsType.Two);
-            yield return Wait.Until(() => TipsObject.Instance is not { } tips || tips.BUntil);
-            if (TipsObject.Instance is { bBtnCHeck: true })
+            var box = TipsObject.Instance;
+            yield return Wait.Until(() => box is null || box.IsDestroyed || box.BUntil);
+            var revive = box is { IsDestroyed: false, bBtnCHeck: true };
+            // The offer is answered once: its box goes, so a later death shows a fresh one.
+            if (box is { IsDestroyed: false }) Runtime.Destroy(box.Owner);
+            if (revive)
             {
                 SdkControl.Instance?.showAutoAd(RewardType.MaxHP);
                 yield break;
@@ -217,7 +228,9 @@ public sealed partial class FightPlayerInfo
     {
         if (outcomeDecided) return;
         CurrentHp = MaxHp;
-        if (currentHp > 0) deathSeen = false;
+        if (currentHp <= 0) return;
+        deathSeen = false;
+        PlayerAnima?.ResetTrigger("Die");
         PlayerAnima?.Play("Idel");
     }
 
