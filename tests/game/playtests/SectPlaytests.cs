@@ -1,5 +1,6 @@
 using Cloudstep.Game;
 using Cloudstep.Playtest;
+using Cloudstep.Platform;
 using Cloudstep.Platform.UI;
 using SkiaSharp;
 using Xunit;
@@ -137,6 +138,29 @@ public sealed class SectPlaytests : IDisposable
         Assert.Equal(currency + 4 * award, Info.SectCurrency);
         // The gate shows the balance as it now stands.
         Run("click QuitSectBtn", "wait 0.3", "click UintedBtn", "wait 0.3", "see " + Info.SectCurrency);
+    }
+
+    const int LoadingSeconds = 6;
+
+    [Fact]
+    public void A_continued_daily_task_whose_catch_up_does_not_arrive_waits_a_full_period()
+    {
+        Join();
+        Run("click SectTaskTowetBtn", "click StartTaskBtn", "wait 10", "click QuitTaskBtn", "click SetBtn", "wait 0.5", "click GotoMain", "wait 4");
+        var period = Info.CurTaskInfo.TaskTimer;
+        var currency = Info.SectCurrency;
+
+        driver.Restart();
+        // No answer from the online clock: the time away is never paid.
+        ((FixedOnlineClock)driver.Runtime.OnlineClock).Offline = true;
+        Run("wait 1", "click StartButton", "wait 4", "see 凌霄子");
+        Assert.False(Info.CurTaskInfo.IsNullOrEmpty());
+
+        // The loading screen took a few of the period's seconds already.
+        Run($"wait {period - LoadingSeconds}");
+        Assert.Equal(currency, Info.SectCurrency);
+        Run($"wait {LoadingSeconds}");
+        Assert.True(Info.SectCurrency > currency, "the continued task never paid");
     }
 
     [Fact]
