@@ -21,7 +21,8 @@ public static class GameEntry
     public sealed record Screen(string Name, string Scene, Action<Runtime>? Prepare = null);
 
     static readonly List<Action<Runtime>> registrations =
-        [KitGallery.Register, ShellContent.Register, CharacterPanes.Register, ItemPanes.Register, WorldPanes.Register, FightContent.Register];
+        [KitGallery.Register, ShellContent.Register, CharacterPanes.Register, ItemPanes.Register, WorldPanes.Register, FightContent.Register,
+            Fight.Ranged.RangedContent.Register];
     // Scenes the game loads by their position in the scene list (the title first; a fight's exits load the loading
     // scene by its position), each registering exactly one scene.
     static readonly SortedList<int, Action<Runtime>> placed = new()
@@ -29,12 +30,13 @@ public static class GameEntry
         [(int)ScenesType.login] = LoginScene.Register,
         [(int)ScenesType.Loading] = LoadingScene.Register,
         [(int)ScenesType.Games] = HubScene.Register,
+        [(int)ScenesType.FightGames] = Fight.Player.FightScene.Register,
     };
     static readonly List<Screen> screens =
         [
             new("kit", KitGallery.Key, KitGallery.Compose), .. ShellGallery.Screens(), .. TitleScreens.All, .. HubGallery.Screens(),
             .. CharacterGallery.Screens(), .. ItemGallery.Screens(), .. Panes.Sect.SectGallery.Screens(), .. WorldGallery.Screens(),
-            .. FightRoomGallery.Screens(),
+            .. FightRoomGallery.Screens(), .. Fight.Player.FightGallery.Screens(), .. Fight.Enemies.EnemyGallery.Screens(), .. Fight.Skills.SkillGallery.Screens(), .. Panes.Ruins.RuinsGallery.Screens(), .. Fight.Loot.FightLootGallery.Screens(), .. Fight.Loot.FightPanesGallery.Screens(), .. Fight.Ranged.RangedContent.Screens(),
         ];
 
     const float ClickVolume = 0.5f;

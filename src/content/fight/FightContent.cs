@@ -10,6 +10,12 @@ public static class FightContent
         FightTiles.Register(runtime);
         FightRoomTemplates.Register(runtime);
         FightEnemies.Register(runtime);
+        Melee.MeleeKinds.Register(runtime);
         FightRoomGallery.Register(runtime);
+        Player.FightPlayerContent.Register(runtime);
+        Enemies.EnemyGallery.Register(runtime);
+        Skills.SkillTemplates.Register(runtime);
+        Skills.SkillGallery.Register(runtime);
+        Loot.FightLootContent.Register(runtime);
     }
 }

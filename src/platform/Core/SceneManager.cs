@@ -90,6 +90,22 @@ public sealed class SceneManager
         return null;
     }
 
+    /// <summary>Every active object of the loaded scenes that carries the tag, in hierarchy order.</summary>
+    public List<SceneObject> FindAllWithTag(string tag)
+    {
+        var found = new List<SceneObject>();
+        foreach (var root in AllRoots().ToArray())
+            if (root.ActiveSelf && !root.IsDestroyed) Collect(root, tag, found);
+        return found;
+    }
+
+    static void Collect(SceneObject node, string tag, List<SceneObject> found)
+    {
+        if (node.CompareTag(tag)) found.Add(node);
+        foreach (var child in node.Children)
+            if (child.ActiveSelf && !child.IsDestroyed) Collect(child, tag, found);
+    }
+
     /// <summary>The first live, enabled component of type T in the loaded scenes.</summary>
     public T? FindComponent<T>(bool includeInactive = false) where T : class
     {

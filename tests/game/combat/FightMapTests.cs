@@ -140,9 +140,9 @@ public sealed class FightMapTests
         using var f = new FightMapFixture(6);
         var end = f.Rooms.Single(r => r.CurRoomType == RoomAttrType.End);
         var shell = end.Owner.GetComponentInParent<CreateBaseRoom>()!;
-        Assert.Equal(3, end.EnemyNumber);
+        Assert.Equal(5, end.EnemyNumber);
         var boss = end.EtileOrBossEnemy!;
-        Assert.Equal("雄鸡将军", boss.GetComponent<EnemySpawnMarker>()!.Info.EnemyName);
+        Assert.Equal("雄鸡将军", LoadDataManager.Instance!.GetIDToEnemyInfoData(boss.GetComponent<Control>()!.EnemyID).EnemyName);
         Assert.All(shell.portalDic.Values, p => Assert.False(p.ActiveSelf));
 
         // The boss's introduction stops game time and resumes it once the boss is awake.
@@ -157,10 +157,9 @@ public sealed class FightMapTests
         end.OnEnemyDead(regulars[0]);
         end.OnEnemyDead(boss);
         Assert.Null(end.EtileOrBossEnemy);
-        Assert.Equal(2, end.EnemyNumber);
+        Assert.Equal(4, end.EnemyNumber);
         Assert.False(end.IsCleared);
-        end.OnEnemyDead(regulars[1]);
-        end.OnEnemyDead(regulars[2]);
+        foreach (var regular in regulars.Skip(1)) end.OnEnemyDead(regular);
         Assert.True(end.IsCleared);
         Assert.Equal(0, end.EnemyNumber);
         foreach (var (side, portal) in shell.portalDic)
@@ -177,9 +176,9 @@ public sealed class FightMapTests
         foreach (var room in f.Rooms)
             foreach (var enemy in room.AllEnemyObject!.Children)
             {
-                var marker = enemy.GetComponent<EnemySpawnMarker>()!;
-                Assert.Equal(marker.EnemyID, marker.Info.EnemyID);
-                Assert.Same(room, marker.Room);
+                var control = enemy.GetComponent<Control>()!;
+                Assert.Equal(control.EnemyID, LoadDataManager.Instance!.GetIDToEnemyInfoData(control.EnemyID).EnemyID);
+                Assert.Same(room, control.Room);
                 var at = new Vector2(enemy.Transform.Position.X, enemy.Transform.Position.Y);
                 // Placed enemies stand on a walkable node; one whose draw fell on a barrier kept its made place.
                 if (at != new Vector2(room.Transform.Position.X, room.Transform.Position.Y))

@@ -28,7 +28,7 @@ public static class HubScene
         templates.Add(GamesPrefab.BattleScence, () => BattlePane.Build(runtime));
         templates.Add(GamesPrefab.CaveScence, () => CavePane.Build(runtime));
         Panes.Sect.SectContent.Register(runtime);
-        PaneShells.Register(runtime);
+        templates.Add(GamesPrefab.RuinsScence, () => Panes.Ruins.RuinsPane.Build(runtime));
     }
 
     static void Build(Runtime runtime)

@@ -29,19 +29,10 @@ public sealed partial class BuildFightTileMap
         EnemyNumber = AllEnemyObject?.Children.Count ?? 0;
     }
 
-    // The marker learns its room and its table row, so the enemy's own work finds both.
+    // The enemy learns the room that made it, which it tells of its death.
     void Mark(SceneObject enemy)
     {
-        if (enemy.GetComponent<EnemySpawnMarker>() is not { } marker) return;
-        marker.Room = this;
-        var table = LoadDataManager.Instance?.AllEnemyInfoData;
-        if (table is not null)
-            foreach (var row in table)
-                if (row.EnemyID == marker.EnemyID)
-                {
-                    marker.Info = row;
-                    break;
-                }
+        if (enemy.GetComponent<Control>() is { } control) control.Room = this;
     }
 
     void OnSetEnemyPos()
@@ -75,16 +66,28 @@ public sealed partial class BuildFightTileMap
         if (CurRoomType != RoomAttrType.End || EtileOrBossEnemy is null) yield break;
         Runtime.Time.Scale = 0;
         yield return Wait.RealSeconds(BossPause);
-        if (EtileOrBossEnemy is not null) Wake(EtileOrBossEnemy);
+        if (EtileOrBossEnemy is { } boss)
+        {
+            Wake(boss);
+            // The boss's name sweeps across the screen while the game stands still; the fight goes on after it.
+            if (SupEnemyNameLine.Instance is { } banner)
+            {
+                banner.OnSetEnemyName(BossName(boss));
+                yield return Wait.Until(() => banner.BRet || banner.IsDestroyed);
+            }
+        }
         Runtime.Time.Scale = 1;
     }
 
+    static string BossName(SceneObject boss) =>
+        boss.GetComponent<EnemyAstartAi>()?.EnemyName ?? "";
+
     void Wake(SceneObject enemy)
     {
-        if (enemy.GetComponent<EnemySpawnMarker>() is { } marker)
+        if (enemy.GetComponent<EnemyAstartAi>() is { } agent)
         {
-            marker.MapCenter = new Vector2(Transform.Position.X, Transform.Position.Y);
-            marker.Bound = new Vector2(XBound, YBound);
+            agent.MapCenter = new Vector2(Transform.Position.X, Transform.Position.Y);
+            agent.Bound = new Vector2(XBound, YBound);
         }
         enemy.SetActive(true);
     }
@@ -92,6 +95,7 @@ public sealed partial class BuildFightTileMap
     /// <summary>One of the room's enemies has died.</summary>
     public void OnEnemyDead(SceneObject enemy)
     {
+        FightPlayerInfo.Instance?.OnSetCurMapTaskFinishInfo(MapTaskType.TaskKillType);
         if (enemy == EtileOrBossEnemy)
         {
             EtileOrBossEnemy = null;
@@ -100,11 +104,40 @@ public sealed partial class BuildFightTileMap
         else EnemyNumber -= 1;
     }
 
-    /// <summary>Opens the portals and perhaps leaves a chest.</summary>
+    /// <summary>Opens the portals and perhaps leaves a chest on free floor of the room.</summary>
     public void OnClearCurMapEnemy()
     {
         cleared = true;
         Owner.GetComponentInParent<CreateBaseRoom>()?.OnUpdatePortalState();
-        if (Runtime.Random.Range(0f, 100f) < ChestChance) ResoureMgr.Instance.Instantiate(FightTilePrefab.TreasureBox);
+        if (Runtime.Random.Range(0f, 100f) < ChestChance && ResoureMgr.Instance.Instantiate(FightTilePrefab.TreasureBox) is { } chest)
+        {
+            var at = ChestPoint();
+            chest.Transform.Position = new Vector3(at.X, at.Y, 0);
+        }
+        if (CurRoomType == RoomAttrType.End) FightPlayerInfo.Instance?.OnShowSummartPane(false, true);
+    }
+
+    /// <summary>
+    /// A walkable cell away from the walls with no barrier near it, drawn a bounded number of times; failing that,
+    /// the walkable cell nearest the room's middle.
+    /// </summary>
+    Vector2 ChestPoint()
+    {
+        var middle = new Vector2(Transform.Position.X, Transform.Position.Y);
+        if (Graph is null) return middle;
+        var physics = Platform.Physics.PhysicsWorld.Of(Runtime);
+        var random = Runtime.Random;
+        var reach = MathF.Max(XBound - ChestWallMargin, 0);
+        for (var i = 0; i < ChestTries; i++)
+        {
+            var p = middle + new Vector2(random.Range(-reach, reach), random.Range(-reach, reach));
+            var node = Graph.NearestIndex(p);
+            if (!Graph.IsWalkable(node)) continue;
+            var cell = Graph.Position(node);
+            if (physics.OverlapCircle(cell, ChestClearance, MapBarrierMask) is not null) continue;
+            return cell;
+        }
+        var nearest = Graph.NearestWalkableIndex(middle);
+        return nearest >= 0 ? Graph.Position(nearest) : middle;
     }
 }

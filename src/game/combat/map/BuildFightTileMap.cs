@@ -20,6 +20,9 @@ public sealed partial class BuildFightTileMap : Component
     const float ActivateDelay = 0.15f;
     const float BossPause = 0.14f;
     const float ChestChance = 29.5f;
+    // The chest stands this far inside the walls, with this much room around it, found in at most so many draws.
+    const float ChestWallMargin = 3, ChestClearance = 0.7f;
+    const int ChestTries = 48;
     // A draw that cuts the ground in pieces is drawn again; past this many tries the room keeps no barriers.
     const int ReachTries = 24;
     const float PortalStep = 1;

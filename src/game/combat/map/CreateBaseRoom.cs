@@ -41,6 +41,7 @@ public sealed class CreateBaseRoom : Component
                 var portal = template.Instantiate(Owner);
                 portal.Transform.Position = at;
                 portal.Transform.LocalEuler = default;
+                if (portal.GetComponent<FightPortalPane>() is { } pane) pane.PortalDir = side;
                 portalDic[side] = portal;
             }
             foreach (var portal in portalDic.Values) portal.SetActive(false);
@@ -77,8 +78,12 @@ public sealed class CreateBaseRoom : Component
             if (portalDic.TryGetValue(side, out var portal)) portal.SetActive(open);
     }
 
+    /// <summary>What the minimap shows of the room: not entered, the player in it, or left.</summary>
+    public RoomStateType CurrentState { get; private set; } = RoomStateType.RoomNoPass;
+
     public void OnSetCurMapState(RoomStateType stateType)
     {
+        CurrentState = stateType;
         if (MapSprite is null) return;
         var atlas = ResoureMgr.Instance.LoadAsset<SpriteAtlas>(LoadAllFileDataFields.FightorMap);
         MapSprite.Sprite = stateType is RoomStateType.RoomNoPass or RoomStateType.RoomStay or RoomStateType.RoomPassed

@@ -89,6 +89,7 @@ public sealed partial class FightRoomGenerator
         do at = new(RandomHelper.GetRandomFloat(p0.X - SpawnBox, p0.X), RandomHelper.GetRandomFloat(p0.Y - SpawnBox, p0.Y));
         while (Physics.OverlapCircle(at, ProbeRadius, BarrierLayer) is not null);
         SpawnPoint = at;
+        FightCanvas?.GetComponentInChildren<FightPlayerInfo>(includeInactive: true)?.OnInitalizePlayerPoint(at.X, at.Y, 0);
     }
 
     // An entry of a special map is spent on entering, whatever the fight's outcome.

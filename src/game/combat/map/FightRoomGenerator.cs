@@ -66,6 +66,11 @@ public sealed partial class FightRoomGenerator : Component
         {
             LevelMapInfo = record.CurBatMap with { mapTasks = [.. record.CurBatMap.mapTasks] };
             FightCanvas = ResoureMgr.Instance.Instantiate(FightTilePrefab.FightCanvas);
+            if (FightCanvas?.GetComponentInChildren<FightPlayerInfo>(includeInactive: true) is { } player)
+            {
+                player.FightCamera = FightCamera;
+                player.SetPlayerInfo(record.info);
+            }
             CurMapLevel = LevelMapInfo.MapLevel;
         }
         if (BaseRoom is null || GeneratorPoint is null) return;
@@ -91,6 +96,7 @@ public sealed partial class FightRoomGenerator : Component
             tiles.OnBuildCurTileMap(LevelMapInfo.MapLevelType, room.RoomTytpe);
         }
         OnSetAllRoomToRoomLine();
+        Owner.AddComponent<MapTaskReporter>();
         Spawn();
         SpendSpecialEntry();
     }

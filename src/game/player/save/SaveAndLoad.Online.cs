@@ -89,7 +89,10 @@ public sealed partial class SaveAndLoad
         return (double)outside + inside;
     }
 
-    /// <summary>On a later calendar day: the salary and reward offers come again, and a long absence ends the closed-door period.</summary>
+    /// <summary>
+    /// On a later calendar day: the salary and reward offers come again, the special maps their entries, and a long
+    /// absence ends the closed-door period.
+    /// </summary>
     static void ApplyDailyRules(playerInfo record, ulong last, int closedDoor, ulong now)
     {
         if (last == 0 || now <= last) return;
@@ -98,6 +101,7 @@ public sealed partial class SaveAndLoad
         if (after.Date <= before.Date) return;
         record.SectReward = true;
         record.SectGetSalary = true;
+        FightMaps.Refill(record);
         var away = (long)Math.Min(now - last, long.MaxValue / 2);
         if (away + closedDoor >= ClosedDoorDaySeconds)
         {

@@ -15,6 +15,8 @@ public struct Particle
     public float Rotation;
     public float Spin;
     public SKColor StartColor;
+    /// <summary>Unique within its system while it lives: what tells one particle from another as the pool reorders.</summary>
+    public uint Id;
 
     public readonly float NormalizedAge => Lifetime <= 0 ? 1 : Age / Lifetime;
 }

@@ -5,6 +5,8 @@ namespace Cloudstep.Platform.Effects;
 // The per-frame work of a particle system: ageing and moving the pool, and emitting into it.
 public sealed partial class ParticleSystem
 {
+    uint lastId;
+
     void Simulate(float dt)
     {
         var pull = Gravity;
@@ -110,5 +112,6 @@ public sealed partial class ParticleSystem
         p.Rotation = Rotation.Pick(ref random);
         p.Spin = Spin.Pick(ref random);
         p.StartColor = ColorAlt is { } alt ? Gradient.Lerp(Color, alt, random.NextFloat()) : Color;
+        p.Id = ++lastId;
     }
 }

@@ -59,6 +59,7 @@ public static class NewCharacter
         info.SectItemAllTimer = info.SectItemAllCurTimer = SectItemSeconds;
         info.SectUpdateTimer = info.SectUpdateCurTimer = SectUpdateSeconds;
         info.PlayerSect.OnClear();
+        FightMaps.StartRecord(info);
         return info.IsNullOrEmpty();
     }
 

@@ -1,0 +1,80 @@
+using Cloudstep.Content.Fight.Enemies;
+using Cloudstep.Game;
+using Cloudstep.Platform;
+using Cloudstep.Platform.Assets;
+using Cloudstep.Platform.Paths;
+using Cloudstep.Platform.Physics;
+using SkiaSharp;
+
+namespace Cloudstep.Content.Fight.Melee;
+
+/// <summary>
+/// The skill objects of the melee enemies beyond single blows: a ring that hurts again and again while its enemy
+/// holds (after it has warned), and a swarm of motes that drift until they see the player and then fly at it.
+/// </summary>
+public static class MeleeSkills
+{
+    const float GroundFlatten = 0.6f;
+    /// <summary>Seconds between two hurts of a ring on whoever stands in it.</summary>
+    const float AuraEvery = 0.45f;
+    const float MoteRadius = 0.16f, MoteSpeed = 2.4f, MoteSight = 4.5f;
+
+    /// <summary>A ring that warns for <paramref name="warn"/> seconds, then hurts every little while for <paramref name="active"/> seconds.</summary>
+    public static Template Aura(string name, float radius, float warn, float active, SKColor color) => new("EnemySkill-" + name, () =>
+    {
+        var root = Root(name);
+        var hurt = root.AddComponent(new CircleCollider { Radius = radius * (1 + GroundFlatten) / 2, IsTrigger = true });
+        root.AddComponent(new EnemyAllAnySkill { EnemySkillType = EnemySkillType.MultiAttack, MaxTimer = AuraEvery, Timer = AuraEvery });
+        var warning = new SceneObject("Warning");
+        warning.SetParent(root, keepWorld: false);
+        var edge = SkillLooks.Ring(warning, "Edge", radius, color.WithAlpha(200), 0.05f, 0.05f, GroundFlatten);
+        var fill = SkillLooks.Ring(warning, "Fill", radius, color.WithAlpha(120), 0.1f, 0.12f, GroundFlatten);
+        var burst = new SceneObject("Burst");
+        burst.SetParent(root, keepWorld: false);
+        SkillLooks.Ring(burst, "Edge", radius, color, 0.09f, 0.2f, GroundFlatten);
+        SkillLooks.Ring(burst, "Swirl", radius * 0.7f, color.WithAlpha(150), 0.05f, 0.14f, GroundFlatten);
+        SkillLooks.Ring(burst, "Core", radius * 0.4f, new SKColor(255, 246, 220, 140), 0.04f, 0.1f, GroundFlatten);
+        var skill = root.AddComponent(new TelegraphedSkill { WarnTime = warn, ActiveTime = active, Linger = 0.2f, Hurt = hurt, Warning = warning, Burst = burst });
+        warning.AddComponent(new WarningLook { Skill = skill, Edge = edge, Fill = fill });
+        burst.AddComponent(new AuraSpin());
+        return root;
+    });
+
+    /// <summary>A swarm of <paramref name="min"/> to <paramref name="max"/> − 1 motes of <paramref name="color"/>.</summary>
+    public static Template Swarm(string name, SKColor color, int min = 4, int max = 8)
+    {
+        var mote = Mote(name + "-mote", color);
+        return new Template("EnemySkill-" + name, () =>
+        {
+            var root = Root(name);
+            root.AddComponent(new FloatersAttackScript { MinCount = min, MaxCount = max, Prefab = mote });
+            return root;
+        });
+    }
+
+    static Template Mote(string name, SKColor color) => new("EnemySkill-" + name, () =>
+    {
+        var root = Root(name);
+        root.AddComponent(new RigidBody { Kind = BodyKind.Kinematic });
+        root.AddComponent(new CircleCollider { Radius = MoteRadius, IsTrigger = true });
+        root.AddComponent(new PathAgent { MaxSpeed = MoteSpeed, EndReachedDistance = 0.2f, RepathInterval = 0 });
+        root.AddComponent(new FloatersMoveScript { FoundRange = MoteSight, LayerMask = FightLayers.PlayerMask });
+        SkillLooks.Ring(root, "Glow", MoteRadius * 1.1f, color.WithAlpha(110), MoteRadius * 0.9f, MoteRadius, 1);
+        SkillLooks.Ring(root, "Core", MoteRadius * 0.45f, new SKColor(255, 250, 235, 230), MoteRadius * 0.5f, MoteRadius * 0.3f, 1);
+        return root;
+    });
+
+    static SceneObject Root(string name) => new(name) { Layer = FightLayers.EnemySkill, Tag = "EnemySkill" };
+}
+
+/// <summary>Turns a live ring slowly, so a hold reads as a swirl rather than a still mark.</summary>
+public sealed class AuraSpin : Component
+{
+    const float DegreesPerSecond = 140;
+
+    protected override void OnFrame()
+    {
+        var e = Transform.LocalEuler;
+        Transform.LocalEuler = e with { Z = (e.Z + DegreesPerSecond * Runtime.Time.Delta) % 360 };
+    }
+}

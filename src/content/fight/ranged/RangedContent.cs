@@ -1,0 +1,11 @@
+using Cloudstep.Platform;
+
+namespace Cloudstep.Content.Fight.Ranged;
+
+/// <summary>The ghost realm's and the two sanctums' enemies, their skill objects and their gallery.</summary>
+public static class RangedContent
+{
+    public static void Register(Runtime runtime) => RangedSkillGallery.Register(runtime);
+
+    public static IEnumerable<GameEntry.Screen> Screens() => RangedSkillGallery.Screens();
+}

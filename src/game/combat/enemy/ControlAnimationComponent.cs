@@ -1,0 +1,44 @@
+using System.Numerics;
+using Cloudstep.Platform.Animation;
+
+namespace Cloudstep.Game;
+
+/// <summary>Plays an enemy's clips and, while its state lets it walk, turns it to face where it walks.</summary>
+public sealed class ControlAnimationComponent : AnimationComponent
+{
+    /// <summary>Slower than this sideways and the enemy keeps its facing.</summary>
+    const float TurnSpeed = 0.01f;
+
+    public Control? Control;
+    public EnemyAstartAi? EnemyAstartAi;
+    public bool IsFlip = true;
+    public Vector3 FlipEulerAngles = new(0, 180, 0);
+
+    public bool FaceRight => !Transform.Mirrored;
+
+    /// <summary>A hit or die clip is playing: the walking states wait for it rather than cut it off.</summary>
+    public bool IsReacting =>
+        CurrentState is { HasEnded: false } state && Control?.HealthyUI is { } bar && (state.Transition == bar.HitClip || state.Transition == bar.DieClip);
+
+    /// <summary>The enemy player that owns a playing clip.</summary>
+    public static new ControlAnimationComponent? Get(ClipState? state) => AnimationComponent.Get(state) as ControlAnimationComponent;
+
+    /// <summary>The enemy player whose clip event runs now; none outside clip events or for other players.</summary>
+    public static new ControlAnimationComponent? GetCurrent() => AnimationComponent.GetCurrent() as ControlAnimationComponent;
+
+    protected override void OnStep()
+    {
+        if (Control?.StateMachine.CurrentState is not { CanTurn: true } || EnemyAstartAi is null) return;
+        var vx = EnemyAstartAi.Velocity2D.X;
+        if (vx >= TurnSpeed && IsFlip)
+        {
+            IsFlip = false;
+            Transform.LocalEuler = Vector3.Zero;
+        }
+        else if (vx <= -TurnSpeed && !IsFlip)
+        {
+            IsFlip = true;
+            Transform.LocalEuler = FlipEulerAngles;
+        }
+    }
+}

@@ -1,0 +1,53 @@
+using System.Numerics;
+using Cloudstep.Platform;
+using Cloudstep.Platform.Physics;
+
+namespace Cloudstep.Game;
+
+/// <summary>A damaging part of a skill object: hurts the enemies it touches by its trigger type.</summary>
+public class BaseSkillControl : Component, ICollisionEnter, ITriggerEnter, ITriggerStay
+{
+    /// <summary>Seconds a part that struck something solid lingers, so its burst plays out.</summary>
+    const float StruckDelay = 0.7f;
+
+    /// <summary>Travel limit, from the launch point.</summary>
+    public float EndNumber = 10;
+    /// <summary>How far the part has come from its launch point.</summary>
+    public float StartNum;
+    public Transform? Trans;
+    public Vector2 VelSpeed;
+    /// <summary>A staying hit is armed.</summary>
+    public bool BStayFlag;
+    public SkillInfo Skillinfo = new();
+    public SkillTrigerType TrigerType;
+
+    bool struck;
+
+    public void OnSetSkillInfoData(SkillInfo skillinfo, Vector2 VSpeed)
+    {
+        Skillinfo = skillinfo;
+        VelSpeed = VSpeed;
+    }
+
+    public void OnCollisionEnter(Collider other)
+    {
+        // A solid part strikes the enemy's body, tagged as a body or as a hurt box: only solids collide.
+        var enemy = other.CompareTag(SkillHit.EnemyTag) || other.AttachedBody?.Owner.CompareTag(SkillHit.EnemyTag) == true || SkillHit.EnemyOf(other.Owner) is not null;
+        if (enemy && TrigerType == SkillTrigerType.ColliderEnter) SkillHit.Deal(other.Owner, Skillinfo);
+        if (struck) return;
+        struck = true;
+        Runtime.Destroy(Owner, StruckDelay);
+    }
+
+    public void OnTriggerEnter(Collider other)
+    {
+        if (other.CompareTag(SkillHit.EnemyTag) && TrigerType == SkillTrigerType.TriggerEnter) SkillHit.Deal(other.Owner, Skillinfo);
+    }
+
+    public void OnTriggerStay(Collider other)
+    {
+        // One hit per arming, however many bodies are inside; a body that is no enemy leaves it armed.
+        if (TrigerType != SkillTrigerType.Stay || !BStayFlag) return;
+        if (SkillHit.Deal(other.Owner, Skillinfo)) BStayFlag = false;
+    }
+}

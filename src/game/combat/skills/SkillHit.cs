@@ -1,0 +1,33 @@
+using Cloudstep.Platform;
+
+namespace Cloudstep.Game;
+
+/// <summary>Where every hit of a player skill goes: the enemy's agent, with the player's attributes and the skill's affixes.</summary>
+public static class SkillHit
+{
+    /// <summary>The hurt box of an enemy, met by projectiles and areas.</summary>
+    public const string EnemyTag = "Enemy";
+    /// <summary>An enemy's body, met by particles and chains.</summary>
+    public const string MonsterTag = "Monster";
+
+    /// <summary>Hits the enemy that <paramref name="touched"/> is or belongs to; false when it is no enemy's, or there is no fighter to strike.</summary>
+    public static bool Deal(SceneObject touched, SkillInfo skill)
+    {
+        if (AgentOf(touched) is not { } agent || agent.IsDestroyed) return false;
+        if (FightPlayerInfo.Instance?.PlayerProperty is not { } attacker) return false;
+        agent.OnCalcDamagePlayer2Enemy(attacker, skill.SkillAttr ?? []);
+        return true;
+    }
+
+    /// <summary>The path agent of an enemy part: on the part or above it, as a hurt box belongs to its body, or below a body.</summary>
+    public static EnemyAstartAi? AgentOf(SceneObject touched) =>
+        touched.GetComponentInParent<EnemyAstartAi>() ?? touched.GetComponentInChildren<EnemyAstartAi>();
+
+    /// <summary>The enemy body (tagged "Monster") that something touched is or belongs to.</summary>
+    public static SceneObject? EnemyOf(SceneObject touched)
+    {
+        for (var o = touched; o is not null; o = o.Parent)
+            if (o.CompareTag(MonsterTag)) return o;
+        return null;
+    }
+}

@@ -1,0 +1,34 @@
+using Cloudstep.Content.Fight.Loot;
+using Cloudstep.Content.Kit;
+using Cloudstep.Game;
+using Cloudstep.Platform;
+using Cloudstep.Tests.Game.Combat;
+
+namespace Cloudstep.Tests.Game.Loot;
+
+/// <summary>A generated map of the town with a fight canvas that carries the loot parts and a living player.</summary>
+public sealed class LootFight : IDisposable
+{
+    public readonly FightMapFixture Map;
+    public readonly FightPlayerInfo Player;
+
+    public LootFight(int seed, Action<Runtime>? before = null)
+    {
+        Map = new FightMapFixture(seed, before: before);
+        using (Runtime.Building())
+        {
+            var canvas = Kit.Screen("FightCanvas", 5);
+            Player = canvas.AddComponent(new FightPlayerInfo { MaxHp = 100 });
+            FightPanes.AddTo(canvas, Player);
+        }
+        Player.CurrentHp = Player.MaxHp;
+        Map.Driver.Frame();
+        Map.Driver.Frame();
+    }
+
+    public Runtime Runtime => Map.Runtime;
+
+    public List<FightMapTaskItem> Rows => [.. Player.MapTasksPane!.Owner.Children.Select(c => c.GetComponent<FightMapTaskItem>()!)];
+
+    public void Dispose() => Map.Dispose();
+}
