@@ -73,6 +73,19 @@ public sealed class WorldPlaytests : IDisposable
     }
 
     [Fact]
+    public void Coming_back_after_a_whole_period_away_finds_a_new_adventure_waiting()
+    {
+        Info.CurAdventureInfo = Info.CurAdventureInfo with { AdventureSuccess = StatsType.Success };
+        Run("click BattleBtn", "wait 0.3", "click AdventureBtn", "wait 0.3", "see 此间暂无奇遇", "click quitBtn", "wait 0.3");
+
+        Run($"away {Info.AdventureTimer + 200}", "wait 1.5", "click AdventureBtn", "wait 0.3");
+
+        Assert.Equal(StatsType.None, Info.CurAdventureInfo.AdventureSuccess);
+        Run("see " + Info.CurAdventureInfo.AdventureName, "see 机缘所得");
+        Assert.InRange(Info.AdventureCurTimer, Info.AdventureTimer - 5, Info.AdventureTimer);
+    }
+
+    [Fact]
     public void A_wrong_answer_fails_and_gives_at_most_a_handful_of_spirit_stones()
     {
         var battle = InstanceModel.Instance!.m_BattleEventSystem;
