@@ -164,6 +164,25 @@ public sealed class SectPlaytests : IDisposable
     }
 
     [Fact]
+    public void The_treasury_and_the_book_tower_show_the_sect_currency_left_after_each_purchase()
+    {
+        Join();
+        Info.SectCurrency = 5000;
+        var before = Inventory.Count(Info);
+
+        Run("click SectTreasuryBtn", "see 5000", "click TreasurySlot1", "see 购买", "click DealItemBtn", "wait 0.2");
+        var left = Info.SectCurrency;
+        Assert.True(left < 5000, "the treasury took nothing");
+        Run("see " + left, "click QuitTreaBtn");
+
+        Run("click SectBookTowerBtn", "see " + left, "click UintedScence/UintedScence/Canvas/SectBookTowerObject(Clone)/Sheet/RandomBookAll/Layer1/Shelf/SectShopEntry(Clone)", "see 购买", "click DealItemBtn", "wait 0.2");
+        Assert.True(Info.SectCurrency < left, "the tower took nothing");
+        Run("see " + Info.SectCurrency, "click QuitBookTBtn");
+        // Two things bought: one more entry's worth in the bag or the mail than before.
+        Assert.Equal(before.Values.Sum() + 2, Inventory.Count(Info).Values.Sum());
+    }
+
+    [Fact]
     public void Leaving_empties_the_sect_and_keeps_the_reward_task_running_for_the_next()
     {
         Join();
