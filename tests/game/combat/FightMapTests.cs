@@ -149,7 +149,8 @@ public sealed class FightMapTests
         end.OnActiveAllEnemys();
         for (var i = 0; i < 10; i++) f.Driver.Frame();
         Assert.Equal(0, f.Runtime.Time.Scale);
-        for (var i = 0; i < 20; i++) f.Driver.Frame();
+        // The boss's banner sweeps by on the unscaled clock; the fight resumes once it has passed.
+        for (var i = 0; i < 600 && f.Runtime.Time.Scale == 0; i++) f.Driver.Frame();
         Assert.Equal(1, f.Runtime.Time.Scale);
         Assert.True(boss.ActiveSelf);
 

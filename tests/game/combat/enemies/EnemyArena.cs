@@ -81,7 +81,11 @@ public sealed class EnemyArena : IDisposable
         body.AddComponent(new CircleCollider { Radius = 0.26f, Offset = new Vector2(0, 0.18f) });
         body.Transform.Position = NearestWalkable(at);
         var attributes = new ParentProperty { Level = 1, Armor = 1 };
-        Fighter = new SceneObject("FightPlayer").AddComponent(new FightPlayerInfo { PlayerProperty = attributes, MaxHp = PlayerHp, PlayerPrefab = body });
+        // The map made its fight canvas with an empty player (no character is loaded); the stand-in takes its place.
+        Fighter = FightPlayerInfo.Instance ?? new SceneObject("FightPlayer").AddComponent(new FightPlayerInfo());
+        Fighter.PlayerProperty = attributes;
+        Fighter.MaxHp = PlayerHp;
+        Fighter.PlayerPrefab = body;
         Fighter.CurrentHp = PlayerHp;
         return body;
     }

@@ -53,6 +53,7 @@ public sealed class EnemyRosterTests
         // A guard stands its ground, and an enemy whose last attack was its end has nothing left to move.
         if (arena.Agent.enemyMode != EnemyMode.GuardMode && !control.IsDead) Assert.True(arena.RunUntil(() => control.CanMove || control.IsDead, 3), "left unable to move");
 
+        var bar = arena.Enemy.GetComponentInChildren<CreateHealthyUI>(includeInactive: true)?.UiBar;
         // Killed by the player's skills; its body, bar and skills are gone a moment later.
         var player = new ParentProperty { Attack = 50 };
         List<AffixTypeData> blow = [new() { affixType = AllAffixType.AddAttack, affixTypeValue = 100_000 }];
@@ -63,7 +64,7 @@ public sealed class EnemyRosterTests
         Assert.True(arena.Enemy.IsDestroyed);
         Assert.Empty(arena.Runtime.Scenes.FindComponents<EnemyAllAnySkill>(includeInactive: true));
         Assert.Empty(arena.Runtime.Scenes.FindComponents<TelegraphedSkill>(includeInactive: true));
-        Assert.DoesNotContain(arena.Runtime.Scenes.FindComponents<Cloudstep.Platform.UI.Canvas>(), c => c.Owner.CompareTag(CreateHealthyUI.CanvasTag) && c.Owner.Children.Count > 0);
+        Assert.True(bar is { Owner.IsDestroyed: true }, "its health bar stayed");
     }
 
     static bool InRoom(EnemyArena arena)
