@@ -15,12 +15,16 @@ public sealed class LootFight : IDisposable
     public LootFight(int seed, Action<Runtime>? before = null)
     {
         Map = new FightMapFixture(seed, before: before);
-        using (Runtime.Building())
-        {
-            var canvas = Kit.Screen("FightCanvas", 5);
-            Player = canvas.AddComponent(new FightPlayerInfo { MaxHp = 100 });
-            FightPanes.AddTo(canvas, Player);
-        }
+        // The map's own fight canvas carries the loot parts; a bare one is made only where the map made none.
+        if (FightPlayerInfo.Instance is { } own) Player = own;
+        else
+            using (Runtime.Building())
+            {
+                var canvas = Kit.Screen("FightCanvas", 5);
+                Player = canvas.AddComponent(new FightPlayerInfo());
+                FightPanes.AddTo(canvas, Player);
+            }
+        Player.MaxHp = 100;
         Player.CurrentHp = Player.MaxHp;
         Map.Driver.Frame();
         Map.Driver.Frame();
