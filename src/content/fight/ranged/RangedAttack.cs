@@ -181,7 +181,6 @@ public sealed record WeaponThrow(string Name, float StartLength, (float time, Po
         RangedLooks.Ring(landed, "Glow", 0.45f, new SkiaSharp.SKColor(0x7c, 0xf0, 0xc8, 170), 0.05f, glow: 0.1f, flatten: RangedLooks.GroundFlatten);
         weapon.AddComponent(new Physics.RigidBody { Kind = Physics.BodyKind.Kinematic });
         weapon.AddComponent(new Physics.CircleCollider { Radius = 0.35f, IsTrigger = true, Enabled = false });
-        weapon.AddComponent(new EnemyAllAnySkill { EnemySkillType = EnemySkillType.OnceAttack });
         weapon.AddComponent<ThrownEdge>();
         return weapon.AddComponent(new WeaponControl { Weapon1 = held, Weapon2 = landed, moveSpeed = ReturnSpeed, RotaAngle = 0.12f });
     }

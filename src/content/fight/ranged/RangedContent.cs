@@ -8,9 +8,8 @@ public static class RangedContent
     public static void Register(Runtime runtime)
     {
         RangedEnemies.Register(runtime);
-        RangedSkillGallery.Register(runtime);
         RangedEnemyGallery.Register(runtime);
     }
 
-    public static IEnumerable<GameEntry.Screen> Screens() => [.. RangedEnemyGallery.Screens(), .. RangedSkillGallery.Screens()];
+    public static IEnumerable<GameEntry.Screen> Screens() => RangedEnemyGallery.Screens();
 }

@@ -139,10 +139,4 @@ public static class RangedSkillSet
     public static readonly Template GhostShock = Shock("ghost-general-shock", 1.4f, GhostGreen);
     public static readonly Template ThunderShock = Shock("thunder-roc-shock", 1.3f, Thunder);
     public static readonly Template ElephantShock = Shock("elephant-shock", 2.1f, Lotus);
-
-    public static IReadOnlyList<Template> All =>
-    [
-        GhostFireVolley, WaterSpit, BoneLob, WaterRing, PaperMoney, BlackSpray, Talisman, CrystalShard, ChipSpread, ThunderBreath,
-        Boulder, StoneVolley, FallingRock, BladeWheel, LotusBloom, FoxFireLob, FoxFireSpread, PetalScatter, TrunkVolley,
-    ];
 }

@@ -3,8 +3,11 @@ using Cloudstep.Platform.Physics;
 
 namespace Cloudstep.Game;
 
-/// <summary>A weapon's edge hurts only while the weapon is out of its holder's hand: thrown, lying, or flying home.</summary>
-public sealed class ThrownEdge : Component
+/// <summary>
+/// A weapon's edge: it hurts the player once each time it meets it, and only while the weapon is out of its
+/// holder's hand (thrown, lying, or flying home); held, it is part of its enemy and hurts nobody.
+/// </summary>
+public sealed class ThrownEdge : MountControlScript, ITriggerEnter
 {
     SceneObject? holder;
     Collider? edge;
@@ -20,5 +23,10 @@ public sealed class ThrownEdge : Component
         if (edge is null) return;
         var thrown = Owner.Parent != holder;
         if (edge.Enabled != thrown) edge.Enabled = thrown;
+    }
+
+    public void OnTriggerEnter(Collider other)
+    {
+        if (other.Owner.CompareTag(EnemyAllAnySkill.PlayerTag)) SkillHits.HitPlayer(this, other.Transform);
     }
 }
