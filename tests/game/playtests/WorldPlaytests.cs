@@ -31,6 +31,19 @@ public sealed class WorldPlaytests : IDisposable
 
     void Run(params string[] lines) => Script.Run(driver, lines);
 
+    /// <summary>Runs frames until the condition holds, for answers that come from another thread; gives up after a while.</summary>
+    void FramesUntil(Func<bool> done)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!done() && clock.Elapsed < AnswerPatience)
+        {
+            driver.Frame();
+            Thread.Sleep(1);
+        }
+    }
+
+    static readonly TimeSpan AnswerPatience = TimeSpan.FromSeconds(20);
+
     public static TheoryData<AdventureType, AllAffixType> Adventures()
     {
         var rows = new TheoryData<AdventureType, AllAffixType>();
@@ -167,13 +180,17 @@ public sealed class WorldPlaytests : IDisposable
         Run("click LowBtn", "wait 0.2");
         Assert.Equal((5000ul, purple + 2), (Info.lingshi, Info.zishi));
 
-        Run("click VideoBtn", "wait 0.5", "see 观卷得赏", "wait 6", "click VideoClose", "wait 1");
+        // Closed early, the video still rewards; its answer comes from the service's own thread.
+        Run("click VideoBtn", "wait 0.5", "see 观卷得赏", "click VideoClose");
+        FramesUntil(() => Info.zishi == purple + 12);
         Assert.Equal(purple + 12, Info.zishi);
         Run("see " + (purple + 12));
 
         Run("click rebackBtn", "wait 0.3", "click BarBtn", "wait 0.3");
         var cells = Info.BackpackNumber;
-        Run("click AddVideoBtn", "wait 0.5", "see 观卷得赏", "click VideoClose", "wait 1");
+        Run("click AddVideoBtn", "wait 0.5", "see 观卷得赏", "click VideoClose");
+        FramesUntil(() => Info.BackpackNumber == cells + 8);
+        Run("wait 0.2");
         Assert.Equal(cells + 8, Info.BackpackNumber);
         Run($"see /{cells + 8}");
     }
