@@ -1,28 +1,22 @@
-using Cloudstep.Content.Fight.Loot;
-using Cloudstep.Content.Kit;
 using Cloudstep.Game;
 using Cloudstep.Platform;
 using Cloudstep.Tests.Game.Combat;
 
 namespace Cloudstep.Tests.Game.Loot;
 
-/// <summary>A generated map of the town with a fight canvas that carries the loot parts and a living player.</summary>
+/// <summary>A generated map of the town with its fight canvas, the loot parts on it, and a living player.</summary>
 public sealed class LootFight : IDisposable
 {
+    const int Hp = 100;
     public readonly FightMapFixture Map;
     public readonly FightPlayerInfo Player;
 
-    public LootFight(int seed, Action<Runtime>? before = null)
+    public LootFight(int seed)
     {
-        Map = new FightMapFixture(seed, before: before);
-        using (Runtime.Building())
-        {
-            var canvas = Kit.Screen("FightCanvas", 5);
-            Player = canvas.AddComponent(new FightPlayerInfo { MaxHp = 100 });
-            FightPanes.AddTo(canvas, Player);
-        }
-        Player.CurrentHp = Player.MaxHp;
-        Map.Driver.Frame();
+        Map = new FightMapFixture(seed);
+        Player = FightPlayerInfo.Instance!;
+        Player.MaxHp = Hp;
+        Player.CurrentHp = Hp;
         Map.Driver.Frame();
     }
 

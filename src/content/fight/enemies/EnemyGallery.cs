@@ -42,8 +42,14 @@ public static class EnemyGallery
         var center = room.Transform.Position;
         // The room's own barriers would stand in the way of the sheet.
         room.Barrier?.Owner.SetActive(false);
-        var bars = new SceneObject("HealthyUi") { Tag = CreateHealthyUI.CanvasTag };
-        bars.AddComponent(new Canvas { Mode = CanvasMode.World, SortingLayer = "Overlay" });
+        // A sheet, not a fight: the fight's screen controls step aside; the bars' world canvas stays.
+        foreach (var screen in runtime.Scenes.FindComponents<Canvas>().Where(c => c.Mode == CanvasMode.Screen)) screen.Owner.SetActive(false);
+        var bars = runtime.Scenes.FindComponents<Canvas>().FirstOrDefault(c => c.Owner.CompareTag(CreateHealthyUI.CanvasTag))?.Owner;
+        if (bars is null)
+        {
+            bars = new SceneObject("HealthyUi") { Tag = CreateHealthyUI.CanvasTag };
+            bars.AddComponent(new Canvas { Mode = CanvasMode.World, SortingLayer = "Overlay" });
+        }
 
         var top = -(kinds.Count - 1) / 2f * TopStep;
         // One pose an attack, one-clip attacks first and then the attacks of their own shape, as the template adds them.
@@ -90,13 +96,13 @@ public static class EnemyGallery
         }
     }
 
-    static float Width(Runtime runtime, EnemyKind kind) =>
+    public static float Width(Runtime runtime, EnemyKind kind) =>
         runtime.Assets.Load<Cloudstep.Platform.Assets.Sprite>("enemies/" + kind.Figure) is { } picture ? picture.Size.X / FightArt.PixelsPerUnit * kind.Scale : 1;
 
     // The blow just landed for a strike; the warning half grown for an area.
     static float HoldAt(EnemyAttack attack) => attack.Place == SkillPlace.Front ? attack.CastAt + 0.06f : attack.CastAt + 0.35f;
 
-    static Control Place(Runtime runtime, EnemyKind kind, Vector3 at, BuildFightTileMap room)
+    public static Control Place(Runtime runtime, EnemyKind kind, Vector3 at, BuildFightTileMap room)
     {
         runtime.Assets.Templates.TryGet(kind.TemplateKey, out var template);
         var enemy = template!.Instantiate();
@@ -112,7 +118,7 @@ public static class EnemyGallery
         return enemy.GetComponent<Control>()!;
     }
 
-    static void Name(SceneObject canvas, EnemyKind kind, Vector3 at)
+    public static void Name(SceneObject canvas, EnemyKind kind, Vector3 at)
     {
         var row = LoadDataManager.Instance!.GetIDToEnemyInfoData(kind.Id);
         var grade = row.enemyGrade switch { EnemyGrade.BossEnemy => "首领 · ", EnemyGrade.EtileEnemy => "精英 · ", _ => "" };

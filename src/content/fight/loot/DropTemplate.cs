@@ -19,7 +19,8 @@ public static class DropTemplate
 
     public static SceneObject Build(Runtime runtime)
     {
-        var root = new SceneObject(GamesPrefab.DropItem);
+        // On the loot layer, where the player's collector looks for drops.
+        var root = new SceneObject(GamesPrefab.DropItem) { Layer = FightLayers.Loot };
         root.AddComponent(new RigidBody { Kind = BodyKind.Kinematic });
         root.AddComponent(new CircleCollider { Radius = TriggerRadius, IsTrigger = true });
         // The glow's colour comes from the item's grade through the shared material.

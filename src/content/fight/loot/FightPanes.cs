@@ -47,6 +47,7 @@ public static class FightPanes
     {
         var root = Cover(QuitPaneKey);
         root.AddComponent(new Image { Color = Dim });
+        root.AddComponent<ComesToFront>();
         var plate = Kit.Plate(root, new() { Name = "Plate", Place = Place.Center(GridWidth + 80, 470) });
         Kit.Ribbon(plate, new() { Text = "离开秘境" });
         Kit.Text(plate, new() { Name = "Warning", Text = "此刻离去，本次所得将尽数散去。", Style = TextStyles.Light with { Size = 20 }, Align = TextAnchor.MiddleCenter, Wrap = false, Place = Place.Top(40, GridWidth, 36) });
@@ -62,6 +63,7 @@ public static class FightPanes
     public static SceneObject SummaryPaneOf()
     {
         var root = Cover(SummaryPaneKey);
+        root.AddComponent<ComesToFront>();
         var body = Kit.Box(root, new() { Name = "SummaryObj", Place = Place.Fill() });
         body.AddComponent(new Image { Color = Dim });
         var glow = Kit.Box(body, new() { Name = "TitleGlow", Place = Place.Top(28, 520, 200) });

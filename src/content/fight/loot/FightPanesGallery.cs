@@ -1,43 +1,40 @@
+using Cloudstep.Content.Panes;
 using Cloudstep.Game;
 using Cloudstep.Platform;
 
 namespace Cloudstep.Content.Fight.Loot;
 
-using Kit = Cloudstep.Content.Kit.Kit;
-
 /// <summary>
-/// The fight's loot parts as the gallery pictures them over a room of the town: the task plate with a task just
-/// finished and the boss banner mid-sweep, the quit pane with its loot, and the summary of a victory and a defeat.
+/// The fight's loot parts as the gallery pictures them in a fight in the town: the task plate with a task just
+/// finished and the boss banner, the quit pane with its loot, and the summary of a victory and a defeat.
 /// </summary>
 public static class FightPanesGallery
 {
     public static IEnumerable<GameEntry.Screen> Screens() =>
     [
-        new("fight-tasks-banner", FightRoomGallery.Key, r => Over(r, p => Tasks(r, p))),
-        new("fight-quit", FightRoomGallery.Key, r => Over(r, p =>
+        new("fight-tasks-banner", "login", r => Over(r, p => Tasks(r, p))),
+        new("fight-quit", "login", r => Over(r, p =>
         {
             Loot(p, 9);
             p.QuitFightPane?.SetActive(true);
         })),
-        new("fight-summary-victory", FightRoomGallery.Key, r => Over(r, p => Summary(r, p, won: true, items: 11))),
-        new("fight-summary-defeat", FightRoomGallery.Key, r => Over(r, p => Summary(r, p, won: false, items: 0))),
+        new("fight-summary-victory", "login", r => Over(r, p => Summary(r, p, won: true, items: 11))),
+        new("fight-summary-defeat", "login", r => Over(r, p => Summary(r, p, won: false, items: 0))),
     ];
 
-    // The room gallery's map with a fight canvas that carries only the loot parts.
+    // A played character in a fight on the town, as the map dialog leaves it, a few moments in.
     static void Over(Runtime runtime, Action<FightPlayerInfo> show)
     {
         FightRoomGallery.ChooseMap(runtime, MapLevelType.MangShanZhen);
-        runtime.Scenes.Load(FightRoomGallery.Key);
-        FightPlayerInfo player;
-        using (runtime.Building())
-        {
-            var canvas = Kit.Screen("FightCanvas", 5);
-            player = canvas.AddComponent(new FightPlayerInfo { MaxHp = 100 });
-            FightPanes.AddTo(canvas, player);
-        }
-        player.CurrentHp = player.MaxHp;
-        for (var i = 0; i < 10; i++) runtime.Frame(1 / 60.0);
-        show(player);
+        var data = LoadDataManager.Instance!;
+        data.LoadDataFile();
+        data.OnBuildAllSectANDAllSkill();
+        var record = StageRecord.Make(data, full: true);
+        record.ImageStr = "woman-3";
+        SaveAndLoad.instance!.info = record;
+        runtime.Scenes.Load(Player.FightScene.Key);
+        for (var i = 0; i < 20; i++) runtime.Frame(1 / 60.0);
+        if (FightPlayerInfo.Instance is { } player) show(player);
     }
 
     static void Loot(FightPlayerInfo player, int count)
@@ -67,8 +64,6 @@ public static class FightPanesGallery
 
     static void Tasks(Runtime runtime, FightPlayerInfo player)
     {
-        FightRoomGenerator.Instance?.OnInitialzedTaskPane();
-        runtime.Frame(1 / 60.0);
         var rows = player.MapTasksPane!.Owner.Children.Select(c => c.GetComponent<FightMapTaskItem>()!).ToList();
         rows[0].CurTaskNumber = Math.Max(1, rows[0].CurTaskMaxNum / 3);
         rows[1].CurTaskNumber = rows[1].CurTaskMaxNum;

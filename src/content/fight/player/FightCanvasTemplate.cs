@@ -44,11 +44,7 @@ public static class FightCanvasTemplate
         var hud = Kit.Screen(FightPlayerInfo.PopupCanvasName, sortOrder: 5);
         hud.SetParent(root, false);
         Header(runtime, hud, player);
-        var taskPlate = Kit.Plate(hud, new() { Name = "TaskPlate", Place = Place.At(20, 112, 232, 100) });
-        var tasks = Kit.Box(taskPlate, new() { Name = "MapTasksPane", Place = Place.Fill(12, 8, 12, 8) });
-        tasks.AddComponent(new ListLayout { Flow = Flow.Vertical, Spacing = 4, Stretch = true });
-        player.MapTasksPane = tasks.Transform;
-        taskPlate.AddComponent(new HideWhenEmpty { Rows = tasks, Look = taskPlate.GetComponent<LacquerLook>() });
+        player.MapTasksPane = Loot.TaskRows.Build(hud, Loot.FightPanes.TaskPlace).Transform;
 
         var frame = Kit.Plate(hud, new() { Name = "MiniMap", Place = Place.TopRight(20, 20, 182, 142) });
         Kit.Box(frame, new() { Name = "Rooms", Place = Place.Fill(12) }).AddComponent(new FightMiniMap { RaycastTarget = false });

@@ -37,6 +37,7 @@ public sealed partial class BuildFightTileMap
 
     void OnSetEnemyPos()
     {
+        IsPlaced = true;
         var p = Transform.Position;
         if (EtileOrBossEnemy is not null) EtileOrBossEnemy.Transform.Position = p + new Vector3(0, 1, 0);
         if (AllEnemyObject is null) return;
@@ -79,8 +80,13 @@ public sealed partial class BuildFightTileMap
         Runtime.Time.Scale = 1;
     }
 
-    static string BossName(SceneObject boss) =>
-        boss.GetComponent<EnemyAstartAi>()?.EnemyName ?? "";
+    // A boss just woken has not read its table row yet; the row is looked up by its id then.
+    static string BossName(SceneObject boss) => boss.GetComponent<EnemyAstartAi>() switch
+    {
+        { IsLoaded: true } agent => agent.EnemyName,
+        { } agent when LoadDataManager.Instance is { } data => data.GetIDToEnemyInfoData(agent._EnemyID).EnemyName,
+        _ => "",
+    };
 
     void Wake(SceneObject enemy)
     {

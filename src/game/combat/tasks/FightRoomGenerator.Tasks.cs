@@ -17,7 +17,7 @@ public sealed partial class FightRoomGenerator
         {
             if (room.RoomTytpe != RoomAttrType.Elite) continue;
             if (room.Owner.GetComponentInChildren<BuildFightTileMap>(includeInactive: true) is not { EtileOrBossEnemy: { } enemy }) continue;
-            if (EnemyIdOf(enemy) is { } id) elites.Add(id);
+            if (enemy.GetComponent<Control>() is { } control) elites.Add(control.EnemyID);
         }
         // With no elite placed only the tasks for any run are offered.
         int? picked = elites.Count > 0 ? elites[Runtime.Random.Range(0, elites.Count)] : null;
@@ -39,6 +39,4 @@ public sealed partial class FightRoomGenerator
             row.OnSetCurMapTaskInfo(chosen[next++]);
         }
     }
-
-    static int? EnemyIdOf(Platform.SceneObject enemy) => enemy.GetComponent<Control>()?.EnemyID;
 }

@@ -4,7 +4,7 @@ using Cloudstep.Platform;
 namespace Cloudstep.Game;
 
 /// <summary>
-/// Gives the run its tasks once every room has placed its elite, then counts each second of the fight (until its
+/// Gives the run its tasks once every room has placed its enemies, then counts each second of the fight (until its
 /// outcome is set) towards the timed tasks.
 /// </summary>
 public sealed class MapTaskReporter : Component
@@ -19,8 +19,8 @@ public sealed class MapTaskReporter : Component
     {
         var generator = GetComponent<FightRoomGenerator>();
         if (generator is null) yield break;
-        // A room places its elite when it starts; every room starts in the frame after the map is made.
-        yield return Wait.Until(() => generator.RoomList.TrueForAll(r => r.Owner.GetComponentInChildren<BuildFightTileMap>(includeInactive: true) is not { Graph: null }));
+        // The rooms make their elites when they start and place them a moment later; the choice draws after that.
+        yield return Wait.Until(() => generator.RoomList.TrueForAll(r => r.Owner.GetComponentInChildren<BuildFightTileMap>(includeInactive: true) is not { IsPlaced: false }));
         generator.OnInitialzedTaskPane();
         chosen = true;
     }
