@@ -67,8 +67,10 @@ public sealed class EnemyRosterTests
         Assert.Equal(1, control.DropCount);
         arena.Run(3);
         Assert.True(arena.Enemy.IsDestroyed);
-        Assert.Empty(arena.Runtime.Scenes.FindComponents<EnemyAllAnySkill>(includeInactive: true));
-        Assert.Empty(arena.Runtime.Scenes.FindComponents<TelegraphedSkill>(includeInactive: true));
+        // The rooms' own enemies sleep with their weapons in hand; what is left of this one's attacks is the test.
+        bool Loose(Cloudstep.Platform.Component c) => c.Owner.GetComponentInParent<Control>() is not { } holder || holder == control;
+        Assert.DoesNotContain(arena.Runtime.Scenes.FindComponents<EnemyAllAnySkill>(includeInactive: true), Loose);
+        Assert.DoesNotContain(arena.Runtime.Scenes.FindComponents<TelegraphedSkill>(includeInactive: true), Loose);
         Assert.True(bar.Owner.IsDestroyed, "its health bar stayed");
     }
 
