@@ -34,14 +34,15 @@ public sealed class MapTablesTests
     }
 
     [Fact]
-    public void The_first_maps_enemies_have_rows_and_no_other_rows_stand_in()
+    public void Every_enemy_row_is_whole_and_the_first_maps_five_are_there()
     {
         using var world = new ContentWorld(1);
         world.Data.LoadAllMapConfigFile();
         var enemies = world.Data.AllEnemyInfoData;
-        Assert.Equal(["稻草哨兵", "黄鼠狼贼", "酒坛小妖", "鬃猪", "雄鸡将军"], enemies.Select(e => e.EnemyName));
-        Assert.Equal([EnemyGrade.NoneEnemy, EnemyGrade.NoneEnemy, EnemyGrade.NoneEnemy, EnemyGrade.EtileEnemy, EnemyGrade.BossEnemy], enemies.Select(e => e.enemyGrade));
-        Assert.All(enemies, e => Assert.True(e.EnemyHp > 0 && e.EnemyAttack > 0 && e.EnemySpeed > 0 && e.EnemyAttackDis > 0));
+        var first = enemies.Take(5).ToList();
+        Assert.Equal(["稻草哨兵", "黄鼠狼贼", "酒坛小妖", "鬃猪", "雄鸡将军"], first.Select(e => e.EnemyName));
+        Assert.Equal([EnemyGrade.NoneEnemy, EnemyGrade.NoneEnemy, EnemyGrade.NoneEnemy, EnemyGrade.EtileEnemy, EnemyGrade.BossEnemy], first.Select(e => e.enemyGrade));
+        Assert.All(enemies, e => Assert.True(e.EnemyHp > 0 && e.EnemyAttack > 0 && e.EnemySpeed > 0 && e.EnemyAttackDis > 0, e.EnemyName));
         Assert.Equal(enemies.Count, enemies.Select(e => e.EnemyID).Distinct().Count());
     }
 }

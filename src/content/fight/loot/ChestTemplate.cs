@@ -22,7 +22,7 @@ public static class ChestTemplate
     public static SceneObject Build(Runtime runtime)
     {
         var root = new SceneObject(FightTilePrefab.TreasureBox);
-        var light = Part(root, "Light", FightArt.Picture(runtime, "loot/glow"), new Vector2(2.6f, 1.4f), new Vector3(0, 0.25f, 0), "Actors", 0);
+        var light = Part(root, "Light", FightArt.Picture(runtime, "loot/glow"), new Vector2(3.4f, 1.6f), new Vector3(0, 0.1f, 0), "Actors", 0);
         light.Tint = Gold;
         var body = Part(root, "Body", Pivoted(runtime, "loot/chest-base", 0.07f), new Vector2(1.6f, 1.1f) * Scale, Vector3.Zero, "Actors", 0);
         // The lid hangs on the back edge of the body.
