@@ -7,7 +7,7 @@ public static class Program
 {
     const string Usage = """
         usage: playtest run SCRIPT [--seed N] [--data-dir DIR] [--scene KEY]
-               playtest gallery DIR
+               playtest gallery DIR [NAME-PREFIX]
         """;
 
     public static int Main(string[] args)
@@ -17,7 +17,8 @@ public static class Program
             return args switch
             {
                 ["run", var script, .. var rest] => Run(script, rest),
-                ["gallery", var folder] => Shoot(folder),
+                ["gallery", var folder] => Shoot(folder, ""),
+                ["gallery", var folder, var prefix] => Shoot(folder, prefix),
                 _ => Fail(Usage, 2),
             };
         }
@@ -58,9 +59,9 @@ public static class Program
         if (level != LogLevel.Info) Console.Error.WriteLine($"{level}: {text}");
     }
 
-    static int Shoot(string folder)
+    static int Shoot(string folder, string prefix)
     {
-        foreach (var file in Gallery.Shoot(folder)) Console.Out.WriteLine(file);
+        foreach (var file in Gallery.Shoot(folder, prefix: prefix)) Console.Out.WriteLine(file);
         return 0;
     }
 

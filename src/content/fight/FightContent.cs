@@ -11,6 +11,7 @@ public static class FightContent
         FightRoomTemplates.Register(runtime);
         FightEnemies.Register(runtime);
         Melee.MeleeKinds.Register(runtime);
+        FightEnemyLists.Register(runtime);
         FightRoomGallery.Register(runtime);
         Player.FightPlayerContent.Register(runtime);
         Enemies.EnemyGallery.Register(runtime);

@@ -1,8 +1,6 @@
 using System.Numerics;
 using Cloudstep.Content.Fight.Enemies;
-using Cloudstep.Game;
 using Cloudstep.Platform;
-using Cloudstep.Platform.Assets;
 using SkiaSharp;
 
 namespace Cloudstep.Content.Fight;
@@ -14,9 +12,6 @@ namespace Cloudstep.Content.Fight;
 /// </summary>
 public static class FightEnemies
 {
-    public const string MangShanZhenElite = "ManShanZhenEtliteEnemy";
-    public const string MangShanZhenBoss = "ManShanZhenBossEnemy";
-
     static readonly SKColor Straw = new(0xf0, 0xd2, 0x7a), Steel = new(0xdf, 0xec, 0xf4), Wine = new(0xc8, 0x6a, 0xd8);
     static readonly SKColor Earth = new(0xe8, 0x9a, 0x4a), Dawn = new(0xff, 0xc2, 0x4a), Ember = new(0xff, 0x6a, 0x2a);
 
@@ -38,7 +33,7 @@ public static class FightEnemies
             (0.9f, Pose.Rest)],
             0.45f, EnemySkills.Strike("weasel-slash", new Vector2(1.1f, 1.5f), Steel), SkillPlace.Front)
         { Reach = 0.65f })
-    { StealthTimer = 1.2f, Pause = 0.35f };
+    { StealthTimer = 1.2f, Pause = 0.35f, Scale = 0.8f };
 
     public static readonly EnemyKind WineJarImp = new(5013, "wine-jar-imp", EnemyTactic.Thrower,
         new EnemyAttack("lob", 1.1f, [
@@ -94,16 +89,6 @@ public static class FightEnemies
     public static void Register(Runtime runtime)
     {
         HealthBarTemplate.Register(runtime);
-        Template Enemy(EnemyKind kind) => EnemyTemplates.Register(runtime, kind);
-        var sentry = Enemy(StrawSentry);
-        var weasel = Enemy(WeaselBandit);
-        var imp = Enemy(WineJarImp);
-        // Five a room: the chasers and throwers twice, one guard.
-        var regular = new List<Template> { sentry, weasel, imp, weasel, imp };
-        var elite = Enemy(BristleBoar);
-        var boss = Enemy(RoosterGeneral);
-        runtime.Assets.Register(FightEnemyPrefab.ManShanZhenNoneEnemy, () => new EnemyList { m_Enemylists = [.. regular] });
-        runtime.Assets.Register(MangShanZhenElite, () => new EnemyList { m_Enemylists = [elite] });
-        runtime.Assets.Register(MangShanZhenBoss, () => new EnemyList { m_Enemylists = [boss] });
+        foreach (var kind in Kinds) EnemyTemplates.Register(runtime, kind);
     }
 }

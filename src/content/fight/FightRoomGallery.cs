@@ -5,17 +5,18 @@ using Cloudstep.Platform.Drawing;
 
 namespace Cloudstep.Content.Fight;
 
-/// <summary>A generated map of the mountain town, seen in its busiest room, as the gallery pictures it.</summary>
+/// <summary>A generated map of each fight map, seen in its busiest room, as the gallery pictures it.</summary>
 public static class FightRoomGallery
 {
     public const string Key = "FightRoomGallery";
     const float ViewHalfHeight = 3.6f;
     const float ViewHalfWidth = ViewHalfHeight * 16 / 9;
-    const int EnemyWeight = 4, WallWeight = 4;
+    const int EnemyWeight = 4, WallWeight = 10;
 
     public static void Register(Runtime runtime) => runtime.Scenes.Register(Key, _ => Build(runtime));
 
-    public static IEnumerable<GameEntry.Screen> Screens() => [new("fight-room", Key, Settle)];
+    public static IEnumerable<GameEntry.Screen> Screens() =>
+        FightEnemyLists.Maps.Select(m => new GameEntry.Screen("fight-room-" + (int)m.Map, Key, runtime => Settle(runtime, m.Map)));
 
     static void Build(Runtime runtime) => Generator(null);
 
@@ -23,7 +24,8 @@ public static class FightRoomGallery
     public static FightRoomGenerator Generator(Action<FightRoomGenerator>? settings)
     {
         var camera = new SceneObject("FightCamera");
-        camera.AddComponent(new Camera2D { OrthographicSize = ViewHalfHeight, Background = new SkiaSharp.SKColor(0xb9, 0xc7, 0xa0), CullingMask = ~(1 << FightLayers.MapPoint) });
+        var look = MapLooks.Of(SaveAndLoad.instance?.CurBatMap.MapLevelType ?? MapLevelType.MangShanZhen);
+        camera.AddComponent(new Camera2D { OrthographicSize = ViewHalfHeight, Background = look.Backdrop, CullingMask = ~(1 << FightLayers.MapPoint) });
         var follow = camera.AddComponent(new FollowCamera { ViewHalfHeight = ViewHalfHeight });
         var point = new SceneObject("GeneratorPoint");
         var lines = new SceneObject("AllMapLines");
@@ -39,11 +41,11 @@ public static class FightRoomGallery
         return new SceneObject("FightRoomGenerator").AddComponent(generator);
     }
 
-    // Chooses the mountain town as a played game would (tables read, the map picked), enters the map afresh, lets
-    // the rooms start and place their enemies, then wakes and frames the busiest room.
-    static void Settle(Runtime runtime)
+    // Chooses the map as a played game would (tables read, the map picked), enters the map afresh, lets the rooms
+    // start and place their enemies, then wakes and frames the busiest room.
+    static void Settle(Runtime runtime, MapLevelType map)
     {
-        ChooseMap(runtime, MapLevelType.MangShanZhen);
+        ChooseMap(runtime, map);
         runtime.Scenes.Load(Key);
         for (var i = 0; i < 10; i++) runtime.Frame(1 / 60.0);
         if (FightRoomGenerator.Instance is not { } generator || generator.RoomList.Count == 0) return;

@@ -80,6 +80,8 @@ public static class FightRoomTemplates
         build.LingBounddary = Child(holder, "LingBounddary", FightLayers.RoomWall).AddComponent<EdgeCollider>();
         build.AllEnemyObject = Child(holder, "AllEnemyObject");
         holder.AddComponent(build);
+        var look = MapLooks.Current;
+        if (look.Lights > 0) Child(holder, "Light").AddComponent(new RoomLights { Picture = look.Art("light"), Count = look.Lights });
         return root;
     }
 
@@ -99,10 +101,13 @@ public static class FightRoomTemplates
         var map = root.AddComponent<Tilemap>();
         root.AddComponent(new TilemapVisual { SortingLayer = "Ground", SortingOrder = 5 });
         root.AddComponent<TilemapCollider>();
-        var top = new Tile { Name = "WallTop", Sprite = FightArt.Picture(runtime, "tiles/mountain-town/wall-top"), Collider = TileColliderKind.Cell };
-        var side = new Tile { Name = "WallSide", Sprite = FightArt.Picture(runtime, "tiles/mountain-town/wall-side"), Collider = TileColliderKind.Cell };
-        var gateLeft = new Tile { Name = "WallGateLeft", Sprite = FightArt.Picture(runtime, "tiles/mountain-town/wall-gate-left"), Collider = TileColliderKind.Cell };
-        var gateRight = new Tile { Name = "WallGateRight", Sprite = FightArt.Picture(runtime, "tiles/mountain-town/wall-gate-right"), Collider = TileColliderKind.Cell };
+        // The wall is built of the run's own map, so each place has its own.
+        var look = MapLooks.Current;
+        Tile Piece(string tile, string picture) => new() { Name = tile, Sprite = FightArt.Picture(runtime, look.Art(picture)), Collider = TileColliderKind.Cell };
+        var top = Piece("WallTop", "wall-top");
+        var side = Piece("WallSide", "wall-side");
+        var gateLeft = Piece("WallGateLeft", "wall-gate-left");
+        var gateRight = Piece("WallGateRight", "wall-gate-right");
         const int half = 10;
         static bool Door(int i, bool open) => open && i >= -DoorHalf && i < DoorHalf;
         for (var i = -half; i < half; i++)

@@ -9,44 +9,42 @@ namespace Cloudstep.Content.Fight;
 /// <summary>The fight's tiles under their keys: every map's ground and second ground, and its barriers.</summary>
 public static class FightTiles
 {
-    const string Town = "tiles/mountain-town/";
-    const string Grounds = "tiles/grounds/";
-    const int GrassVariants = 12;
-
-    static readonly (string ground, string after)[] OtherGrounds =
-    [
-        (FightTilePrefab.HeiFengShanGround, FightTilePrefab.HeiFengShanGroundAfter),
-        (FightTilePrefab.JingLingChanYuanGround, FightTilePrefab.JingLingChanYuanGroundAfter),
-        (FightTilePrefab.CangZhouGuiYuGround, FightTilePrefab.CangZhouGuiYuGroundAfter),
-        (FightTilePrefab.WuLingZonGround, FightTilePrefab.WuLingZonGroundAfter),
-        (FightTilePrefab.BuTianGeGround, FightTilePrefab.BuTianGeGroundAfter),
-        (FightTilePrefab.XuMiShanGround, FightTilePrefab.XuMiShanGroundAfter),
-    ];
-
-    static readonly string[] OtherBarriers =
-        [FightTilePrefab.HeiFengShan, FightTilePrefab.JingLingChanYuan, FightTilePrefab.CangZhouGuiYu, FightTilePrefab.WuLingZon, FightTilePrefab.BuTianGe, FightTilePrefab.XuMiShan];
+    static readonly Dictionary<MapLevelType, (string ground, string after, string barrier)> Keys = new()
+    {
+        [MapLevelType.MangShanZhen] = (FightTilePrefab.MangShanZhenGround, FightTilePrefab.MangShanZhenGroundAfter, FightTilePrefab.MangShanZhenBarrier),
+        [MapLevelType.HeiFengShan] = (FightTilePrefab.HeiFengShanGround, FightTilePrefab.HeiFengShanGroundAfter, FightTilePrefab.HeiFengShan),
+        [MapLevelType.JingLingChanYuan] = (FightTilePrefab.JingLingChanYuanGround, FightTilePrefab.JingLingChanYuanGroundAfter, FightTilePrefab.JingLingChanYuan),
+        [MapLevelType.CangZhouGuiYu] = (FightTilePrefab.CangZhouGuiYuGround, FightTilePrefab.CangZhouGuiYuGroundAfter, FightTilePrefab.CangZhouGuiYu),
+        [MapLevelType.WuLingZon] = (FightTilePrefab.WuLingZonGround, FightTilePrefab.WuLingZonGroundAfter, FightTilePrefab.WuLingZon),
+        [MapLevelType.BuTianGe] = (FightTilePrefab.BuTianGeGround, FightTilePrefab.BuTianGeGroundAfter, FightTilePrefab.BuTianGe),
+        [MapLevelType.XuMiShan] = (FightTilePrefab.XuMiShanGround, FightTilePrefab.XuMiShanGroundAfter, FightTilePrefab.XuMiShan),
+    };
 
     public static void Register(Runtime runtime)
     {
         var assets = runtime.Assets;
-        assets.Register(FightTilePrefab.MangShanZhenGround, () => Ground(runtime, FightTilePrefab.MangShanZhenGround, Town + "ground-1", Town + "ground-2", Town + "ground-3"));
-        assets.Register(FightTilePrefab.MangShanZhenGroundAfter, () => Ground(runtime, FightTilePrefab.MangShanZhenGroundAfter, [.. Enumerable.Range(1, GrassVariants).Select(i => Town + "grass-" + i)]));
-        foreach (var (ground, after) in OtherGrounds)
+        foreach (var (map, look) in MapLooks.All)
         {
-            assets.Register(ground, () => Ground(runtime, ground, Grounds + ground));
-            assets.Register(after, () => Ground(runtime, after, Grounds + after));
+            var (ground, after, barrier) = Keys[map];
+            assets.Register(ground, () => Ground(runtime, ground, [.. Enumerable.Range(1, look.Grounds).Select(i => look.Art("ground-" + i))]));
+            assets.Register(after, () => Ground(runtime, after, [.. Enumerable.Range(1, look.Overlays).Select(i => look.Art(look.Overlay + "-" + i))]));
+            Template Stand(Standing s) => assets.Templates.Add(look.Folder + "/" + s.Picture, () => Barrier(runtime, s.Picture, look.Art(s.Picture), s.Solid));
+            var standing = look.Barriers.Select(s => (s, template: Stand(s))).ToList();
+            if (map == MapLevelType.MangShanZhen)
+            {
+                // The town spreads its barriers over three tiles: low plants, solid stones and the one big clump.
+                Template[] plain = [.. standing.Where(b => b.s.Solid is null).Select(b => b.template)];
+                Template[] solid = [.. standing.Where(b => b.s.Solid is not null).Select(b => b.template)];
+                Template[] big = look.Big is { } b ? [Stand(b)] : [];
+                assets.Register(FightTilePrefab.MangShanZhenBarrier, () => new RandomObjectTile { Name = FightTilePrefab.MangShanZhenBarrier, m_Prefab = plain });
+                assets.Register(FightTilePrefab.MangShanZhenColiderBarrier, () => new RandomObjectTile { Name = FightTilePrefab.MangShanZhenColiderBarrier, m_Prefab = solid });
+                assets.Register(FightTilePrefab.MangShanZhenBigColiderBarrier, () => new RandomObjectTile { Name = FightTilePrefab.MangShanZhenBigColiderBarrier, m_Prefab = big });
+                continue;
+            }
+            // The later maps have one barrier tile, which mixes what can be walked past with what must be walked round.
+            Template[] all = [.. standing.Select(b => b.template)];
+            assets.Register(barrier, () => new RandomObjectTile { Name = barrier, m_Prefab = all });
         }
-        Template Standing(string key, string picture, System.Numerics.Vector2? solid) =>
-            assets.Templates.Add("MangShanZhen" + key, () => Barrier(runtime, key, Town + picture, solid));
-        Template[] plain = [Standing("Shrub", "shrub", null), Standing("Reeds", "reeds", null), Standing("Flowers", "flowers", null)];
-        var rock = Standing("Rock", "rock", new(0.9f, 0.5f));
-        Template[] solidOnes = [rock, Standing("LongRock", "rock-long", new(1.1f, 0.45f)), Standing("Lantern", "lantern", new(0.5f, 0.4f))];
-        var bamboo = Standing("Bamboo", "bamboo", new(0.9f, 0.6f));
-        assets.Register(FightTilePrefab.MangShanZhenBarrier, () => new RandomObjectTile { Name = FightTilePrefab.MangShanZhenBarrier, m_Prefab = plain });
-        assets.Register(FightTilePrefab.MangShanZhenColiderBarrier, () => new RandomObjectTile { Name = FightTilePrefab.MangShanZhenColiderBarrier, m_Prefab = solidOnes });
-        assets.Register(FightTilePrefab.MangShanZhenBigColiderBarrier, () => new RandomObjectTile { Name = FightTilePrefab.MangShanZhenBigColiderBarrier, m_Prefab = [bamboo] });
-        // The later maps have one barrier each until their own art comes: the town's rock.
-        foreach (var key in OtherBarriers) assets.Register(key, () => new RandomObjectTile { Name = key, m_Prefab = [rock] });
     }
 
     static RuleTile Ground(Runtime runtime, string name, params string[] pictures)

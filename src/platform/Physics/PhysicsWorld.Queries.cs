@@ -144,6 +144,14 @@ public sealed partial class PhysicsWorld
             return true;
         }
         var xf = fixture.Body.GetTransform();
+        // Two circles are tested by their distance: the general test allocates, and enemies search for round
+        // bodies every step.
+        if (queryShape is CircleShape qa && fixture.Shape is CircleShape qb)
+        {
+            var d = ATransform.Multiply(qa.Position, ref queryTransform) - ATransform.Multiply(qb.Position, ref xf);
+            if (d.LengthSquared() < (qa.Radius + qb.Radius) * (qa.Radius + qb.Radius)) found.Add(c);
+            return true;
+        }
         for (var child = 0; child < fixture.Shape.ChildCount; child++)
         {
             if (!Collision.TestOverlap(queryShape!, 0, fixture.Shape, child, ref queryTransform, ref xf)) continue;

@@ -11,15 +11,18 @@ public sealed class FightMapFixture : IDisposable
     public const string PortalName = "Portal";
     const string SceneKey = "FightMapTest";
     public readonly Driver Driver;
-    public readonly FightRoomGenerator Generator;
+    public FightRoomGenerator Generator { get; private set; }
 
-    public FightMapFixture(int seed, MapLevelType map = MapLevelType.MangShanZhen, Action<FightRoomGenerator>? settings = null, Action<Runtime>? before = null)
+    public FightMapFixture(int seed, MapLevelType map = MapLevelType.MangShanZhen, Action<FightRoomGenerator>? settings = null, Action<Runtime>? before = null, bool travel = false)
     {
         Driver = new Driver(seed, scene: "login");
         var runtime = Driver.Runtime;
         // The portal belongs to the fight's player work; a bare object stands in for it here.
         if (!runtime.Assets.Templates.Contains(LoadAllFileDataFields.PortalObject))
             runtime.Assets.Templates.Add(LoadAllFileDataFields.PortalObject, () => new SceneObject(PortalName));
+        // So does the fight's interface; its player part is what travel reports to.
+        if (travel && !runtime.Assets.Templates.Contains(FightTilePrefab.FightCanvas))
+            runtime.Assets.Templates.Add(FightTilePrefab.FightCanvas, () => new SceneObject(FightTilePrefab.FightCanvas).AddComponent<FightPlayerInfo>().Owner);
         FightRoomGallery.ChooseMap(runtime, map);
         before?.Invoke(runtime);
         // A scene of the fight map alone, in place of the title the game opened with.
@@ -31,6 +34,18 @@ public sealed class FightMapFixture : IDisposable
     }
 
     public Runtime Runtime => Driver.Runtime;
+
+    /// <summary>Makes the run's map afresh, the engine's draws starting from <paramref name="seed"/>.</summary>
+    public void Regenerate(int seed)
+    {
+        Runtime.Random.InitState(seed);
+        Runtime.Scenes.Load(SceneKey);
+        // The rooms start in the first frame and place their enemies a few frames later.
+        for (var i = 0; i < PlacedFrames; i++) Driver.Frame();
+        Generator = FightRoomGenerator.Instance!;
+    }
+
+    const int PlacedFrames = 5;
 
     public IEnumerable<BuildFightTileMap> Rooms => Generator.RoomList.Select(r => r.Owner.GetComponentInChildren<BuildFightTileMap>()!);
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Cloudstep.Game;
 using Cloudstep.Platform;
+using Cloudstep.Platform.Assets;
 using Cloudstep.Platform.Effects;
 using Cloudstep.Platform.Tiles;
 using Xunit;
@@ -113,25 +114,52 @@ public sealed class FightMapTests
         }
     }
 
-    [Theory]
-    [InlineData(MapLevelType.HeiFengShan)]
-    [InlineData(MapLevelType.JingLingChanYuan)]
-    [InlineData(MapLevelType.CangZhouGuiYu)]
-    [InlineData(MapLevelType.WuLingZon)]
-    [InlineData(MapLevelType.BuTianGe)]
-    [InlineData(MapLevelType.XuMiShan)]
-    public void Every_later_map_has_a_floor_to_stand_and_travel_on(MapLevelType map)
+    static VectorPicture? PictureOf(Sprite? sprite) => (sprite as SvgSprite)?.Picture;
+
+    [Fact]
+    public void Every_map_is_a_place_of_its_own_in_floor_overlay_barriers_walls_and_light()
     {
-        using var f = new FightMapFixture(4, map);
-        foreach (var room in f.Rooms)
+        var seen = new Dictionary<VectorPicture, MapLevelType>();
+        foreach (var map in FightMapSeedsTests.Maps)
         {
-            Assert.Equal(400, room.GroundMapAfter!.TileCount);
-            Assert.NotNull(room.BackGroundAfter!.Sprite);
-            Assert.NotNull(room.BackGroundBefore!.Sprite);
-            // Room travel measures the floor through the bounds polygon.
-            Assert.Equal(4, room.MapBounds!.Points.Count);
+            using var f = new FightMapFixture(4, map);
+            var pictures = new List<VectorPicture?>();
+            foreach (var room in f.Rooms)
+            {
+                // Room travel measures the floor through the bounds polygon, so every room needs its floor.
+                Assert.Equal(400, room.GroundMapAfter!.TileCount);
+                Assert.Equal(4, room.MapBounds!.Points.Count);
+                pictures.Add(PictureOf(room.BackGroundAfter!.Sprite));
+                pictures.Add(PictureOf(room.BackGroundBefore!.Sprite));
+                var barriers = room.Barrier!.Owner.Children.Select(b => b.GetComponentInChildren<SpriteRenderer>()!.Sprite).ToList();
+                Assert.NotEmpty(barriers);
+                pictures.AddRange(barriers.Select(PictureOf));
+                var shell = room.Owner.GetComponentInParent<CreateBaseRoom>()!;
+                var wall = shell.Owner.Children.Single(c => c.Name.StartsWith("FightWall", StringComparison.Ordinal)).GetComponent<Tilemap>()!;
+                pictures.Add(PictureOf(wall.GetTile(new Cell(-10, -10))!.Sprite));
+                if (room.Owner.FindChild("Light") is { } light) pictures.AddRange(light.GetComponentsInChildren<SpriteRenderer>().Select(l => PictureOf(l.Sprite)));
+            }
+            Assert.DoesNotContain(null, pictures);
+            var own = pictures.OfType<VectorPicture>().ToHashSet();
+            Assert.True(own.Count >= 8, $"{map} shows only {own.Count} pictures");
+            foreach (var picture in own)
+                Assert.True(seen.TryAdd(picture, map), $"{map} shares a picture with {seen.GetValueOrDefault(picture)}");
         }
-        Assert.NotEqual("ground-1", f.Rooms.First().BackGroundAfter!.Sprite!.Name);
+    }
+
+    [Fact]
+    public void Every_ground_key_of_the_later_maps_is_its_fields_name_and_loads_a_tile()
+    {
+        using var f = new FightMapFixture(2);
+        var grounds = typeof(FightTilePrefab).GetFields()
+            .Where(x => x.Name.EndsWith("Ground", StringComparison.Ordinal) || x.Name.EndsWith("GroundAfter", StringComparison.Ordinal))
+            .Where(x => !x.Name.StartsWith("MangShanZhen", StringComparison.Ordinal)).ToList();
+        Assert.Equal(12, grounds.Count);
+        foreach (var field in grounds)
+        {
+            Assert.Equal(field.Name, field.GetValue(null));
+            Assert.NotNull(ResoureMgr.Instance.LoadAsset<RuleTile>(field.Name)?.Sprite);
+        }
     }
 
     [Fact]
@@ -140,7 +168,9 @@ public sealed class FightMapTests
         using var f = new FightMapFixture(6);
         var end = f.Rooms.Single(r => r.CurRoomType == RoomAttrType.End);
         var shell = end.Owner.GetComponentInParent<CreateBaseRoom>()!;
-        Assert.Equal(5, end.EnemyNumber);
+        var regulars = end.AllEnemyObject!.Children.ToList();
+        Assert.True(regulars.Count >= 5);
+        Assert.Equal(regulars.Count, end.EnemyNumber);
         var boss = end.EtileOrBossEnemy!;
         Assert.Equal("雄鸡将军", LoadDataManager.Instance!.GetIDToEnemyInfoData(boss.GetComponent<Control>()!.EnemyID).EnemyName);
         Assert.All(shell.portalDic.Values, p => Assert.False(p.ActiveSelf));
@@ -158,11 +188,10 @@ public sealed class FightMapTests
         Assert.False(banner.Owner.ActiveSelf);
         Assert.True(boss.ActiveSelf);
 
-        var regulars = end.AllEnemyObject!.Children.ToList();
         end.OnEnemyDead(regulars[0]);
         end.OnEnemyDead(boss);
         Assert.Null(end.EtileOrBossEnemy);
-        Assert.Equal(4, end.EnemyNumber);
+        Assert.Equal(regulars.Count - 1, end.EnemyNumber);
         Assert.False(end.IsCleared);
         foreach (var regular in regulars.Skip(1)) end.OnEnemyDead(regular);
         Assert.True(end.IsCleared);

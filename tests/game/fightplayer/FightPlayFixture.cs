@@ -15,7 +15,7 @@ public sealed class FightPlayFixture : IDisposable
 
     public readonly Driver Driver;
 
-    public FightPlayFixture(int seed = 1, MapLevelType map = MapLevelType.MangShanZhen, bool withRecovery = true)
+    public FightPlayFixture(int seed = 1, MapLevelType map = MapLevelType.MangShanZhen, bool withRecovery = true, JoyStickType hand = JoyStickType.left, bool calm = true)
     {
         Driver = new Driver(seed) { Output = TextWriter.Null };
         Script.Run(Driver, File.ReadLines(SourceTree.Script("new-character.play")).Where(static l => !l.StartsWith("saved", StringComparison.Ordinal)));
@@ -24,8 +24,14 @@ public sealed class FightPlayFixture : IDisposable
         var book = data.Skill.Find(static b => b.subItemType == SubItemType.Moves);
         info.OnAddSkillData(ToolsUtil.OnItem2SkillInfo(book));
         info.OnSetTypeSkill(SkillType.Moves, info.AllSkillList[SkillType.Moves][0]);
+        GlobalGame.JoyStick = hand;
         if (withRecovery) info.OnSetCurrentEquipItemData(EquipType.RecoveryEqip, data.FindItemDataWithId(RecoveryItem));
         Enter(map);
+        // A calm start: the first room's enemies fall at once (as the skills would fell them), so only the hits a
+        // test deals touch the player, and the room's portals open.
+        if (!calm) return;
+        RoomTravelTests.Clear(Generator.RoomList[0].Owner.GetComponentInChildren<BuildFightTileMap>()!);
+        Driver.Wait(0.5);
     }
 
     public FightPlayerInfo Player => FightPlayerInfo.Instance!;

@@ -96,11 +96,18 @@ public sealed class FightPlayerTests
         Assert.True(player.bSuccess);
     }
 
-    [Fact]
-    public void The_keys_hold_the_knob_and_the_pointer_drags_it_on_its_circle()
+    [Theory]
+    [InlineData(JoyStickType.left)]
+    [InlineData(JoyStickType.right)]
+    public void The_keys_hold_the_knob_and_the_pointer_drags_it_on_its_circle_on_either_side(JoyStickType hand)
     {
-        using var fight = new FightPlayFixture();
+        using var fight = new FightPlayFixture(hand: hand);
         var controls = fight.Controls;
+        var shown = hand == JoyStickType.left ? fight.Player.LeftJoyStick! : fight.Player.RightJoyStick!;
+        var hidden = hand == JoyStickType.left ? fight.Player.RightJoyStick! : fight.Player.LeftJoyStick!;
+        Assert.True(shown.ActiveInHierarchy);
+        Assert.False(hidden.ActiveInHierarchy);
+        Assert.Equal(shown, controls.Owner);
         var knob = controls.JoyMovePre!.Owner.GetComponent<UIRect>()!;
         fight.Driver.Frame(i => i.SetKey(Key.D, true));
         Assert.Equal(new Vector2(1, 0), controls.MoveVec);
@@ -126,6 +133,11 @@ public sealed class FightPlayerTests
             fight.Driver.Frame();
             Assert.Equal(Vector2.Zero, controls.MoveVec);
         }
+        // A click on the shown group's button strikes as its key does.
+        var mp = fight.Player.CurrentMp;
+        fight.Driver.Click($"{fight.Player.Owner.Name}/{FightPlayerInfo.PopupCanvasName}/{shown.Name}/{JoyStickMovePlayer.SpeedButtonName}");
+        Assert.True(controls.SpeedClick);
+        Assert.Equal(mp - controls.SpeedMp, fight.Player.CurrentMp);
         // The held knob walks the body.
         var from = fight.Player.PlayerPrefab!.Transform.Position;
         fight.Driver.Key(Key.A, 0.5);
@@ -172,10 +184,10 @@ public sealed class FightPlayerTests
         var launched = LaunchRecorder.Install(fight.Driver.Runtime);
         fight.Player.NormalSkillName = LaunchRecorder.Key;
         fight.Player.NormalAttackMaxTimer = 1;
-        fight.Player.NormalAttackTimer = 0;
-        // Each strike lands a moment into the attack clip, after its wind-up.
-        fight.Driver.Wait(3.4);
-        Assert.Equal(3, launched.Count);
+        fight.Driver.Wait(4.6);
+        // Each strike lands a moment into the attack clip, after its wind-up, one cooldown after the one before.
+        Assert.InRange(launched.Count, 4, 5);
+        for (var i = 1; i < launched.Count; i++) Assert.InRange(launched[i].time - launched[i - 1].time, 0.99, 1.05);
     }
 
     [Fact]
@@ -221,4 +233,23 @@ public sealed class FightPlayerTests
     [InlineData(-1f, "0.0")]
     public void The_cooldown_shows_the_seconds_left_with_one_decimal(float left, string text) =>
         Assert.Equal(text, JoyStickMovePlayer.CooldownText(left));
+
+    [Fact]
+    public void Walking_moves_the_body_evenly_every_frame_though_physics_steps_fifty_times_a_second()
+    {
+        using var fight = new FightPlayFixture();
+        var body = fight.Player.PlayerPrefab!.Transform;
+        fight.Driver.Frame(i => i.SetKey(Key.S, true));
+        fight.Driver.Wait(0.2);
+        var steps = new List<float>();
+        for (var i = 0; i < 30; i++)
+        {
+            var y = body.Position.Y;
+            fight.Driver.Frame();
+            steps.Add(y - body.Position.Y);
+        }
+        fight.Driver.Frame(i => i.SetKey(Key.S, false));
+        var perFrame = fight.Player.MoveSpeed / 60;
+        Assert.All(steps, s => Assert.InRange(s, perFrame * 0.8f, perFrame * 1.2f));
+    }
 }

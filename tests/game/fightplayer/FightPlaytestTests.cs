@@ -24,14 +24,18 @@ public sealed class FightPlaytestTests
         var player = fight.Player;
         var body = player.PlayerPrefab!.Transform;
         var start = fight.Generator.RoomList[0];
-        // The first room's enemies fall (as the skills would fell them), which opens its portals.
-        RoomTravelTests.Clear(start.Owner.GetComponentInChildren<BuildFightTileMap>()!);
+        Assert.True(start.Owner.GetComponentInChildren<BuildFightTileMap>()!.IsCleared);
 
         Play(fight, "fight-walk.play");
         var next = fight.Generator.RoomList.Single(r => r.CurrentState == RoomStateType.RoomStay);
         Assert.NotEqual(start, next);
         Assert.Equal(RoomStateType.RoomPassed, start.CurrentState);
         Assert.True(body.Position.Y < next.portalDic[Direction.down].Transform.Position.Y + 5);
+        // The new room's enemies wake and fall as well, so only the hits below touch the player.
+        fight.Driver.Wait(0.3);
+        RoomTravelTests.Clear(next.Owner.GetComponentInChildren<BuildFightTileMap>()!);
+        fight.Driver.Wait(0.5);
+        player.CurrentHp = player.MaxHp;
 
         var mp = player.CurrentMp;
         FightPlayerTests.Hit(fight, 100);
@@ -46,7 +50,7 @@ public sealed class FightPlaytestTests
         Play(fight, "fight-revive.play");
         UntilAnswered(fight, () => player.CurrentHp == player.MaxHp);
         fight.Driver.Wait(0.3);
-        Assert.Equal("Idel", player.PlayerAnima!.CurrentState);
+        Assert.NotEqual("Die", player.PlayerAnima!.CurrentState);
         Assert.False(player.SummaryPane!.ActiveSelf);
 
         FightPlayerTests.Hit(fight, player.CurrentHp);

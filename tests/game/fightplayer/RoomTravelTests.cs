@@ -1,5 +1,6 @@
 using System.Numerics;
 using Cloudstep.Game;
+using Cloudstep.Platform;
 using Cloudstep.Platform.Physics;
 using Xunit;
 
@@ -9,10 +10,24 @@ public sealed class RoomTravelTests
 {
     static readonly Direction[] Sides = [Direction.left, Direction.up, Direction.right, Direction.down];
 
+    /// <summary>
+    /// Fells the room's enemies as the player's skills would: awake ones by a blow they cannot stand (they report
+    /// their own deaths), any still asleep by reporting them to the room.
+    /// </summary>
     internal static void Clear(BuildFightTileMap room)
     {
-        foreach (var enemy in room.AllEnemyObject!.Children.ToList()) room.OnEnemyDead(enemy);
-        if (room.EtileOrBossEnemy is { } special) room.OnEnemyDead(special);
+        var attacker = new ParentProperty { Attack = 50 };
+        List<AffixTypeData> blow = [new() { affixType = AllAffixType.AddAttack, affixTypeValue = 10_000_000 }];
+        var enemies = room.AllEnemyObject!.Children.Append(room.EtileOrBossEnemy).OfType<SceneObject>().ToList();
+        foreach (var enemy in enemies)
+        {
+            if (enemy.ActiveInHierarchy && enemy.GetComponent<EnemyAstartAi>() is { } agent) agent.OnCalcDamagePlayer2Enemy(attacker, blow);
+            else
+            {
+                room.OnEnemyDead(enemy);
+                enemy.Runtime.Destroy(enemy);
+            }
+        }
     }
 
     static BuildFightTileMap Tiles(CreateBaseRoom room) => room.Owner.GetComponentInChildren<BuildFightTileMap>()!;
@@ -35,8 +50,7 @@ public sealed class RoomTravelTests
         var player = fight.Player;
         var body = player.PlayerPrefab!.Transform;
         var start = RoomAt(fight, body.Position);
-        Clear(Tiles(start));
-        fight.Driver.Frame();
+        Assert.True(Tiles(start).IsCleared);
         var side = Sides.First(s => start.portalDic[s].ActiveSelf);
 
         foreach (var leg in new[] { 0, 1 })
@@ -61,6 +75,7 @@ public sealed class RoomTravelTests
             var physics = PhysicsWorld.Of(fight.Driver.Runtime);
             Assert.Null(physics.OverlapCircle(Flat(body.Position), 0.3f, FightLayers.BarrierMask | Layers.Mask(FightLayers.RoomWall)));
             // With every portal of the new room open the player stays where they landed.
+            fight.Driver.Wait(0.3);
             Clear(Tiles(to));
             fight.Driver.Wait(2);
             Assert.Equal(to, RoomAt(fight, body.Position));
@@ -88,8 +103,7 @@ public sealed class RoomTravelTests
         using var fight = new FightPlayFixture();
         var body = fight.Player.PlayerPrefab!.Transform;
         var start = RoomAt(fight, body.Position);
-        Clear(Tiles(start));
-        fight.Driver.Frame();
+        Assert.True(Tiles(start).IsCleared);
         var portal = start.portalDic[Sides.First(s => start.portalDic[s].ActiveSelf)];
         var pane = portal.GetComponent<FightPortalPane>()!;
         var away = body.Position;

@@ -81,6 +81,20 @@ public sealed class ItemPlaytests : IDisposable
     }
 
     [Fact]
+    public void Elixirs_taken_to_their_cap_show_on_the_elixir_page_and_the_rest_stays_in_the_bag()
+    {
+        Enter(20, (2101, 60));
+        var before = Inventory.Count(Info);
+
+        Run("click BarBtn", "wait 0.2", "click Cell0", "click ItemCount", "key Backspace", "key Backspace", "key Backspace", "key Backspace", "type 60", "key Enter", "click Use", "wait 0.1");
+        Run("click HeadImage", "wait 0.3", "click ElixirButton", "wait 0.3", "click 一级丹方", "wait 0.2", "see 培元丹", "see 50");
+
+        Assert.Equal(Inventory.With(before, ("item 2101", -50)), Inventory.Count(Info));
+        var taken = Assert.Single(Info.DanYaoAll[DanStepsType.Once]);
+        Assert.Equal((50, 50), (taken.DanYaoNumber, taken.DanYaoMaxNum));
+    }
+
+    [Fact]
     public void Equipping_taking_off_into_a_full_bag_loot_and_claims_move_each_item_without_doubling_or_losing_it()
     {
         // Sixty-two entries: the hats, then ore and elixirs to fill the bag.

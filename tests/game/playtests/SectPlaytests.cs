@@ -1,5 +1,6 @@
 using Cloudstep.Game;
 using Cloudstep.Playtest;
+using Cloudstep.Platform;
 using Cloudstep.Platform.UI;
 using SkiaSharp;
 using Xunit;
@@ -137,6 +138,48 @@ public sealed class SectPlaytests : IDisposable
         Assert.Equal(currency + 4 * award, Info.SectCurrency);
         // The gate shows the balance as it now stands.
         Run("click QuitSectBtn", "wait 0.3", "click UintedBtn", "wait 0.3", "see " + Info.SectCurrency);
+    }
+
+    const int LoadingSeconds = 6;
+
+    [Fact]
+    public void A_continued_daily_task_whose_catch_up_does_not_arrive_waits_a_full_period()
+    {
+        Join();
+        Run("click SectTaskTowetBtn", "click StartTaskBtn", "wait 10", "click QuitTaskBtn", "click SetBtn", "wait 0.5", "click GotoMain", "wait 4");
+        var period = Info.CurTaskInfo.TaskTimer;
+        var currency = Info.SectCurrency;
+
+        driver.Restart();
+        // No answer from the online clock: the time away is never paid.
+        ((FixedOnlineClock)driver.Runtime.OnlineClock).Offline = true;
+        Run("wait 1", "click StartButton", "wait 4", "see 凌霄子");
+        Assert.False(Info.CurTaskInfo.IsNullOrEmpty());
+
+        // The loading screen took a few of the period's seconds already.
+        Run($"wait {period - LoadingSeconds}");
+        Assert.Equal(currency, Info.SectCurrency);
+        Run($"wait {LoadingSeconds}");
+        Assert.True(Info.SectCurrency > currency, "the continued task never paid");
+    }
+
+    [Fact]
+    public void The_treasury_and_the_book_tower_show_the_sect_currency_left_after_each_purchase()
+    {
+        Join();
+        Info.SectCurrency = 5000;
+        var before = Inventory.Count(Info);
+
+        Run("click SectTreasuryBtn", "see 5000", "click TreasurySlot1", "see 购买", "click DealItemBtn", "wait 0.2");
+        var left = Info.SectCurrency;
+        Assert.True(left < 5000, "the treasury took nothing");
+        Run("see " + left, "click QuitTreaBtn");
+
+        Run("click SectBookTowerBtn", "see " + left, "click UintedScence/UintedScence/Canvas/SectBookTowerObject(Clone)/Sheet/RandomBookAll/Layer1/Shelf/SectShopEntry(Clone)", "see 购买", "click DealItemBtn", "wait 0.2");
+        Assert.True(Info.SectCurrency < left, "the tower took nothing");
+        Run("see " + Info.SectCurrency, "click QuitBookTBtn");
+        // Two things bought: one more entry's worth in the bag or the mail than before.
+        Assert.Equal(before.Values.Sum() + 2, Inventory.Count(Info).Values.Sum());
     }
 
     [Fact]

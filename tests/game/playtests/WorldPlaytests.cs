@@ -73,6 +73,35 @@ public sealed class WorldPlaytests : IDisposable
     }
 
     [Fact]
+    public void Coming_back_after_a_whole_period_away_finds_a_new_adventure_waiting()
+    {
+        Info.CurAdventureInfo = Info.CurAdventureInfo with { AdventureSuccess = StatsType.Success };
+        Run("click BattleBtn", "wait 0.3", "click AdventureBtn", "wait 0.3", "see 此间暂无奇遇", "click quitBtn", "wait 0.3");
+
+        Run($"away {Info.AdventureTimer + 200}", "wait 1.5", "click AdventureBtn", "wait 0.3");
+
+        Assert.Equal(StatsType.None, Info.CurAdventureInfo.AdventureSuccess);
+        Run("see " + Info.CurAdventureInfo.AdventureName, "see 机缘所得");
+        Assert.InRange(Info.AdventureCurTimer, Info.AdventureTimer - 5, Info.AdventureTimer);
+    }
+
+    [Fact]
+    public void A_wrong_answer_fails_and_gives_at_most_a_handful_of_spirit_stones()
+    {
+        var battle = InstanceModel.Instance!.m_BattleEventSystem;
+        battle.info = Data.GetAdventureTypeInfo(AdventureType.Answer);
+        battle.OnSetAdventureRewardData();
+        var wrong = RightAnswerButton(battle.info) == "YesBtn" ? "NoBtn" : "YesBtn";
+        var before = Inventory.Count(Info);
+
+        Run("click BattleBtn", "wait 0.3", "click AdventureBtn", "wait 0.3", "click " + wrong, "wait 0.3", "see 此间暂无奇遇");
+
+        Assert.Equal(StatsType.Failed, Info.CurAdventureInfo.AdventureSuccess);
+        var gained = Inventory.Count(Info).Where(p => p.Value != before.GetValueOrDefault(p.Key)).Select(p => p.Key).ToList();
+        Assert.True(gained.Count == 0 || gained.SequenceEqual(["item " + SpiritStone]), "a wrong answer gave " + string.Join(", ", gained));
+    }
+
+    [Fact]
     public void Spirit_stones_given_by_an_adventure_are_redeemed_from_the_bag_and_sorting_keeps_every_item()
     {
         var battle = InstanceModel.Instance!.m_BattleEventSystem;
@@ -111,7 +140,9 @@ public sealed class WorldPlaytests : IDisposable
         Assert.Equal(entry.ItemNum - 2, Info.CurBusinessData[ItemType.DanYao][at].ItemNum);
         Run("see " + Info.lingshi.ToString(CultureInfo.InvariantCulture));
 
-        Run($"click BusinessItem{at}", "wait 0.3", "click 紫晶购买", "wait 0.3");
+        // A typed amount past the stock stays at the stock; the purchase is then made with one.
+        Run($"click BusinessItem{at}", "wait 0.3", "click ItemNumInputBtn", "key Backspace", "type 999", "key Enter", "see " + (entry.ItemNum - 2));
+        Run("click ItemNumInputBtn", "key Backspace", "key Backspace", "type 1", "key Enter", "click 紫晶购买", "wait 0.3");
         Assert.Equal(purple - (uint)entry.ItemZSPrice, Info.zishi);
         Assert.Equal(entry.ItemNum - 3, Info.CurBusinessData[ItemType.DanYao][at].ItemNum);
         Assert.Equal(Inventory.With(before, ("item " + entry.ItemID, 3)), Inventory.Count(Info));

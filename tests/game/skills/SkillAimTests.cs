@@ -22,6 +22,8 @@ public sealed class SkillAimTests
         { 0, 0, 0, [0, 15, 345], [Speed, 0, 3.86f, 1.04f, 3.86f, -1.04f] },
         // Target straight to the left: 1 / sin(180°) is no speed; every child keeps the formula elsewhere.
         { -5, 0.2f, 177.71f, [177.71f, 192.71f, 162.71f], [-2.5f, 0, -4.81f, -1.02f, -3.24f, 1.05f] },
+        // Target close by: half the distance a second would crawl; the first child flies at the template's speed.
+        { 0.6f, 0.1f, 9.46f, [9.46f, 24.46f, 354.46f], [5.92f, 0.99f, 2.46f, 1.09f, 9.57f, -1.01f] },
         // Target plumb above: the first child flies up at half the distance.
         { 0.2f, 4, 87.14f, [87.14f, 102.14f, 72.14f], [0, 2, -1.02f, 4.81f, 1.05f, 3.24f] },
         // Target down and to the right: the quadrant below flips the up part.

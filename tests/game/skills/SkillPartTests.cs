@@ -47,6 +47,55 @@ public sealed class SkillPartTests : IDisposable
         Assert.True(root.IsDestroyed);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_passing_shot_hits_an_enemy_once_whether_or_not_it_has_a_hurt_box(bool hurtBox)
+    {
+        range.HurtBoxes = hurtBox;
+        var enemy = range.Open(new Vector2(3, 0))[0];
+        var root = Console(Vector2.Zero, new SkillBaseConsolePane());
+        var shot = Child(root, "Shot");
+        var body = shot.AddComponent(new RigidBody { Kind = BodyKind.Kinematic });
+        shot.AddComponent(new CircleCollider { Radius = 0.2f, IsTrigger = true });
+        shot.AddComponent(new SkillAttrSetScript { TrigerType = SkillTrigerType.TriggerEnter, EndNumber = 6, Rig2D = body, VelSpeed = new Vector2(8, 0) });
+        range.Run(2, () => root.IsDestroyed);
+        Assert.True(root.IsDestroyed);
+        Assert.Equal(1, range.Hits[enemy]);
+    }
+
+    sealed class Watcher : Component, ITriggerEnter, ITriggerExit
+    {
+        public int Contacts;
+        public void OnTriggerEnter(Collider other) => Contacts++;
+        public void OnTriggerExit(Collider other) => Contacts++;
+    }
+
+    // A portal counts its stay afresh whenever something leaves it: a shot flying through must not touch it.
+    [Fact]
+    public void A_shot_passes_through_a_portal_and_the_player_without_touching_them()
+    {
+        range.Open();
+        var portal = new SceneObject("Portal");
+        portal.Transform.Position = new Vector3(2, 0, 0);
+        portal.AddComponent(new CircleCollider { Radius = 1, IsTrigger = true });
+        var seen = portal.AddComponent(new Watcher());
+        var player = new SceneObject("Player") { Layer = FightLayers.Player };
+        player.Transform.Position = new Vector3(4, 0, 0);
+        player.AddComponent(new RigidBody { Kind = BodyKind.Dynamic });
+        player.AddComponent(new CircleCollider { Radius = 0.4f });
+        var felt = player.AddComponent(new Watcher());
+        var root = Console(Vector2.Zero, new SkillBaseConsolePane());
+        var shot = Child(root, "Shot");
+        var body = shot.AddComponent(new RigidBody { Kind = BodyKind.Kinematic });
+        shot.AddComponent(new CircleCollider { Radius = 0.2f, IsTrigger = true });
+        shot.AddComponent(new SkillAttrSetScript { TrigerType = SkillTrigerType.TriggerEnter, EndNumber = 6, Rig2D = body, VelSpeed = new Vector2(8, 0) });
+        range.Run(2, () => root.IsDestroyed);
+        Assert.True(root.IsDestroyed);
+        Assert.Equal(0, seen.Contacts);
+        Assert.Equal(0, felt.Contacts);
+    }
+
     [Fact]
     public void A_fan_without_a_target_flies_every_shot_and_ends()
     {

@@ -20,6 +20,8 @@ public sealed class SkillRange : IDisposable
     public readonly Dictionary<EnemyAstartAi, int> Hits = [];
 
     public Runtime Runtime => Driver.Runtime;
+    /// <summary>Whether the straw enemies made next carry a hurt box below their body.</summary>
+    public bool HurtBoxes = true;
 
     /// <summary>Opens the range with straw enemies at <paramref name="enemies"/>, returned in that order.</summary>
     public List<EnemyAstartAi> Open(params Vector2[] enemies)
@@ -32,7 +34,7 @@ public sealed class SkillRange : IDisposable
             var fighter = new SceneObject("FightPlayer");
             fighter.SetActive(false);
             fighter.AddComponent(new FightPlayerInfo { PlayerProperty = new ParentProperty { Attack = PlayerAttack } });
-            made.AddRange(enemies.Select(Straw));
+            made.AddRange(enemies.Select(at => Straw(at, HurtBoxes)));
         });
         Runtime.Scenes.Load(SceneKey);
         Driver.Frame();
@@ -47,13 +49,14 @@ public sealed class SkillRange : IDisposable
         return agents;
     }
 
-    static SceneObject Straw(Vector2 at)
+    static SceneObject Straw(Vector2 at, bool hurtBox)
     {
         var body = new SceneObject("Straw") { Tag = SkillHit.MonsterTag, Layer = FightLayers.Enemy };
         body.Transform.Position = new Vector3(at, 0);
         body.AddComponent(new RigidBody { Kind = BodyKind.Dynamic, FixedRotation = true, Mass = 100 });
         body.AddComponent(new CircleCollider { Radius = 0.45f });
         body.AddComponent(new EnemyAstartAi { _EnemyID = StrawEnemy, CanMove = false });
+        if (!hurtBox) return body;
         var hurt = new SceneObject("HurtBox") { Tag = SkillHit.EnemyTag, Layer = FightLayers.Enemy };
         hurt.SetParent(body, keepWorld: false);
         hurt.AddComponent(new BoxCollider { Size = new Vector2(0.9f, 1.2f), IsTrigger = true });

@@ -124,6 +124,21 @@ public sealed class SectWorldTests : HubFixture
     }
 
     [Fact]
+    public void A_later_game_counts_its_daily_task_a_full_period_from_nothing_whatever_the_earlier_one_had_counted()
+    {
+        JoinSect();
+        EventRouter.Global.Broadcast<SectTaskInfo?, float>(EventsType.PlyerEvent.SectTaskTimerChanged, Task(1, 600), 600f);
+        Seconds(590);
+
+        // Another slot, or the same one continued, whose time away is never paid.
+        Hub.RaiseTimerInitEvents();
+        Seconds(599);
+        Assert.Equal(0, Info.SectCurrency);
+        Seconds(1);
+        Assert.Equal(5, Info.SectCurrency);
+    }
+
+    [Fact]
     public void A_reward_task_completes_at_its_time_and_one_started_over_another_takes_on_its_count()
     {
         JoinSect();

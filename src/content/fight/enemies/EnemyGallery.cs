@@ -18,19 +18,23 @@ public static class EnemyGallery
 {
     public const string Key = "FightEnemyGallery";
     const float TopStep = 3.1f, MinSlot = 1.65f, SlotShare = 0.95f, TopRow = 0.7f, BottomRow = -3.1f, NameDrop = -0.35f;
-    const float ViewHalfHeight = 4.6f, ViewLift = -0.7f, Step = 1 / 60f;
+    const float ViewHalfHeight = 4.6f, ViewLift = -0.7f, Step = 1 / 60f, SheetMargin = 0.6f;
     static readonly Vector3 AimOffset = new(1.4f, -0.4f, 0);
     const float LabelScale = 1 / FightArt.PixelsPerUnit;
     const float NameWidth = 240, NameHeight = 36;
 
     public static void Register(Runtime runtime) => runtime.Scenes.Register(Key, _ => FightRoomGallery.Generator(null));
 
-    public static IEnumerable<GameEntry.Screen> Screens() => [new("fight-enemies-501", Key, runtime => Sheet(runtime, FightEnemies.Kinds))];
+    public static IEnumerable<GameEntry.Screen> Screens() =>
+    [
+        new("fight-enemies-501", Key, runtime => Sheet(runtime, FightEnemies.Kinds)),
+        .. Melee.MeleeKinds.Maps.Select(m => new GameEntry.Screen("fight-enemies-" + (int)m.map, Key, runtime => Sheet(runtime, m.kinds, m.map))),
+    ];
 
     /// <summary>Lays the kinds out in the map's first room and stops time with every pose held.</summary>
-    public static void Sheet(Runtime runtime, IReadOnlyList<EnemyKind> kinds)
+    public static void Sheet(Runtime runtime, IReadOnlyList<EnemyKind> kinds, MapLevelType map = MapLevelType.MangShanZhen)
     {
-        FightRoomGallery.ChooseMap(runtime, MapLevelType.MangShanZhen);
+        FightRoomGallery.ChooseMap(runtime, map);
         runtime.Scenes.Load(Key);
         for (var i = 0; i < 10; i++) runtime.Frame(1 / 60.0);
         if (FightRoomGenerator.Instance is not { } generator || generator.RoomList.Count == 0) return;
@@ -38,11 +42,18 @@ public static class EnemyGallery
         var center = room.Transform.Position;
         // The room's own barriers would stand in the way of the sheet.
         room.Barrier?.Owner.SetActive(false);
-        var bars = new SceneObject("HealthyUi") { Tag = CreateHealthyUI.CanvasTag };
-        bars.AddComponent(new Canvas { Mode = CanvasMode.World, SortingLayer = "Overlay" });
+        // A sheet, not a fight: the fight's screen controls step aside; the bars' world canvas stays.
+        foreach (var screen in runtime.Scenes.FindComponents<Canvas>().Where(c => c.Mode == CanvasMode.Screen)) screen.Owner.SetActive(false);
+        var bars = runtime.Scenes.FindComponents<Canvas>().FirstOrDefault(c => c.Owner.CompareTag(CreateHealthyUI.CanvasTag))?.Owner;
+        if (bars is null)
+        {
+            bars = new SceneObject("HealthyUi") { Tag = CreateHealthyUI.CanvasTag };
+            bars.AddComponent(new Canvas { Mode = CanvasMode.World, SortingLayer = "Overlay" });
+        }
 
         var top = -(kinds.Count - 1) / 2f * TopStep;
-        var strikes = kinds.SelectMany(k => k.Attacks.Select((a, i) => (kind: k, attack: a, index: i))).ToList();
+        // One pose an attack, one-clip attacks first and then the attacks of their own shape, as the template adds them.
+        var strikes = kinds.SelectMany(k => k.Attacks.Select(HoldAt).Concat(k.Moves.Select(m => m.ShowAt)).Select((hold, i) => (kind: k, hold, index: i))).ToList();
         // Each pose takes room by its figure's width, so the large ones do not stand on one another.
         var widths = strikes.Select(p => MathF.Max(MinSlot, Width(runtime, p.kind) * SlotShare)).ToList();
         var bottom = -widths.Sum() / 2;
@@ -53,16 +64,16 @@ public static class EnemyGallery
             Name(bars, kinds[k], at + new Vector3(0, NameDrop, 0));
             _ = standing;
         }
-        var posed = new List<(Control enemy, BasicActionState state, float hold)>();
+        var posed = new List<(Control enemy, AniCharacterState state, float hold)>();
         for (var s = 0; s < strikes.Count; s++)
         {
-            var (kind, attack, index) = strikes[s];
+            var (kind, hold, index) = strikes[s];
             var at = center + new Vector3(bottom + widths.Take(s).Sum() + widths[s] / 2, BottomRow, 0);
             var enemy = Place(runtime, kind, at, room);
             var aim = new SceneObject("Aim");
             aim.Transform.Position = at + AimOffset;
             enemy.TargetObject = aim.Transform;
-            posed.Add((enemy, enemy.Owner.GetComponents<BasicActionState>()[index], HoldAt(attack)));
+            posed.Add((enemy, enemy.Owner.GetComponents<AniCharacterState>().Where(a => a != enemy.Idel).ElementAt(index), hold));
         }
         runtime.Frame(1 / 60.0);
         // Hurt a little, so the bars show their dark cover of health lost.
@@ -78,19 +89,20 @@ public static class EnemyGallery
         runtime.Time.Scale = 0;
         if (runtime.Scenes.FindComponent<Camera2D>() is { } camera)
         {
-            camera.OrthographicSize = ViewHalfHeight;
+            // Wide enough for the whole row of attacks: a map with many leaves more room about each.
+            camera.OrthographicSize = MathF.Max(ViewHalfHeight, (widths.Sum() / 2 + SheetMargin) * 9 / 16);
             camera.Transform.Position = new Vector3(center.X, center.Y + ViewLift, camera.Transform.Position.Z);
             if (camera.GetComponent<FollowCamera>() is { } follow) follow.Enabled = false;
         }
     }
 
-    static float Width(Runtime runtime, EnemyKind kind) =>
+    public static float Width(Runtime runtime, EnemyKind kind) =>
         runtime.Assets.Load<Cloudstep.Platform.Assets.Sprite>("enemies/" + kind.Figure) is { } picture ? picture.Size.X / FightArt.PixelsPerUnit * kind.Scale : 1;
 
     // The blow just landed for a strike; the warning half grown for an area.
     static float HoldAt(EnemyAttack attack) => attack.Place == SkillPlace.Front ? attack.CastAt + 0.06f : attack.CastAt + 0.35f;
 
-    static Control Place(Runtime runtime, EnemyKind kind, Vector3 at, BuildFightTileMap room)
+    public static Control Place(Runtime runtime, EnemyKind kind, Vector3 at, BuildFightTileMap room)
     {
         runtime.Assets.Templates.TryGet(kind.TemplateKey, out var template);
         var enemy = template!.Instantiate();
@@ -106,7 +118,7 @@ public static class EnemyGallery
         return enemy.GetComponent<Control>()!;
     }
 
-    static void Name(SceneObject canvas, EnemyKind kind, Vector3 at)
+    public static void Name(SceneObject canvas, EnemyKind kind, Vector3 at)
     {
         var row = LoadDataManager.Instance!.GetIDToEnemyInfoData(kind.Id);
         var grade = row.enemyGrade switch { EnemyGrade.BossEnemy => "首领 · ", EnemyGrade.EtileEnemy => "精英 · ", _ => "" };

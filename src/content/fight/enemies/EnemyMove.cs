@@ -10,5 +10,7 @@ public sealed record MoveContext(Runtime Runtime, SceneObject Root, EnemyFigure 
 public interface IEnemyMove
 {
     string Name { get; }
+    /// <summary>Seconds into the attack at which a picture of it shows best what is coming (the gallery's moment).</summary>
+    float ShowAt { get; }
     AniCharacterState Build(MoveContext context);
 }

@@ -22,19 +22,26 @@ public static class EnemyTemplates
     const float HurtWidth = 0.7f, HurtHeight = 0.85f;
     const float BarLift = 0.12f;
     const float StealthAlpha = 1;
+    const float ShadowWidth = 0.75f, MinShadow = 0.6f, ShadowFlat = 0.3f;
+    // Above the floor and its overlay, below every standing thing.
+    const int ShadowOrder = 20;
 
     /// <summary>Registers the template of <paramref name="kind"/> under its key and returns it.</summary>
-    public static Template Register(Runtime runtime, EnemyKind kind) =>
-        runtime.Assets.Templates.Add(kind.TemplateKey, () => Build(runtime, kind));
+    public static Template Register(Runtime runtime, EnemyKind kind, Func<EnemyBody, IEnumerable<AniCharacterState>>? more = null) =>
+        runtime.Assets.Templates.Add(kind.TemplateKey, () => Build(runtime, kind, more));
 
-    public static SceneObject Build(Runtime runtime, EnemyKind kind)
+    /// <summary>The enemy of <paramref name="kind"/>; <paramref name="more"/> adds attack states of other shapes to its body.</summary>
+    public static SceneObject Build(Runtime runtime, EnemyKind kind, Func<EnemyBody, IEnumerable<AniCharacterState>>? more = null)
     {
         var root = new SceneObject(kind.Figure) { Tag = MonsterTag, Layer = FightLayers.Enemy };
         root.Transform.LocalScale = new Vector3(kind.Scale, kind.Scale, 1);
         var material = new Material("EnemyBody") { OpacityParameter = Control.AlphaParameter };
         material.SetFloat(Control.AlphaParameter, StealthAlpha);
+        Shadow(runtime, root);
         var figure = EnemyFigure.Build(runtime, root, "enemies/" + kind.Figure, material);
-        root.AddComponent(new FigureDepthSort { Renderers = figure.Renderers });
+        root.AddComponent(new Player.FigureDepthSort { Parts = [.. figure.Renderers] });
+        if (root.FindChild("Shadow")?.GetComponent<SpriteRenderer>() is { } shadow)
+            shadow.Size = new Vector2(MathF.Max(figure.Size.X * ShadowWidth, MinShadow), MathF.Max(figure.Size.X * ShadowWidth, MinShadow) * ShadowFlat);
 
         var size = figure.Size;
         var foot = MathF.Min(size.X * FootShare, MaxFoot);
@@ -78,11 +85,19 @@ public static class EnemyTemplates
             attacks.Add(root.AddComponent(new BasicActionState { control = control, Animation = transition }));
         }
         foreach (var move in kind.Moves) attacks.Add(move.Build(new MoveContext(runtime, root, figure, control)));
+        if (more is not null) attacks.AddRange(more(new EnemyBody(root, control, figure)));
         // The fade follows the blow's return to the default state, so the enemy stays busy while it lasts.
         if (kind.StealthTimer > 0 && attacks.Count > 0) root.AddComponent(new FadeAfterAttack { Attack = (BasicActionState)attacks[0], Control = control });
         brain.OnStart = EnemyTrees.Start();
         brain.OnFixeUpdate = EnemyTrees.Step(kind, attacks);
         return root;
+    }
+
+    // The soft spot on the ground under the feet, sized to the figure once it is known.
+    static void Shadow(Runtime runtime, SceneObject root)
+    {
+        var shadow = Child(root, "Shadow", Vector2.Zero);
+        shadow.AddComponent(new SpriteRenderer { Sprite = FightArt.Picture(runtime, "fight/shadow"), SortingLayer = "Ground", SortingOrder = ShadowOrder, Material = null });
     }
 
     static SceneObject Child(SceneObject parent, string name, Vector2 at)
@@ -93,6 +108,9 @@ public static class EnemyTemplates
         return obj;
     }
 }
+
+/// <summary>An enemy's body as its attack states are added to it: the object, its controller and its cut-out figure.</summary>
+public sealed record EnemyBody(SceneObject Root, Control Control, EnemyFigure Figure);
 
 /// <summary>Starts the enemy's stealth fade at the end of an attack, after the attack has handed the enemy back.</summary>
 public sealed class FadeAfterAttack : Component

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Cloudstep.Content.Fight.Enemies;
+using Cloudstep.Game;
 using Cloudstep.Platform;
 using Cloudstep.Platform.Assets;
 using SkiaSharp;
@@ -17,7 +18,7 @@ public static class MeleeKinds
     static readonly SKColor Chant = new(0xe8, 0xb8, 0x60), Lantern = new(0xff, 0xa8, 0x3a), Venom = new(0x9c, 0xdc, 0x4a);
     static readonly SKColor Gold = new(0xf4, 0xcc, 0x5c), Bronze = new(0xe8, 0xa0, 0x48);
     static readonly SKColor Jade = new(0x62, 0xd8, 0xa8), Blade = new(0xd4, 0xec, 0xff), Talisman = new(0xf2, 0xd4, 0x60);
-    static readonly SKColor Flame = new(0xff, 0x80, 0x3c), Ghost = new(0xc8, 0xd4, 0xff);
+    static readonly SKColor Flame = new(0xff, 0x80, 0x3c), Ghost = new(0x90, 0xa0, 0xf0);
 
     /// <summary>A blow thrown from a drawn stance: its warning is the stance, its skill lands in front.</summary>
     static EnemyAttack Swing(string name, float length, Template skill, float reach = 0.6f) => new(name, length,
@@ -37,8 +38,11 @@ public static class MeleeKinds
     static HoldMove Hold(string name, float radius, float loopTime, SKColor color, float reach = 0, float warn = 0.6f, bool breath = false) =>
         new(name, MeleeSkills.Aura(name, radius, warn, loopTime - warn, color), loopTime) { Reach = reach, Breath = breath ? color : null };
 
+    /// <summary>A burst that flares for a moment and scorches whoever it catches a few times over.</summary>
     static BurstMove Burst(string name, float radius, SKColor color, float length = 1.2f) =>
-        new(name, EnemySkills.Area(name, radius, length, color, 0.2f)) { Length = length };
+        new(name, MeleeSkills.Aura(name, radius, length, BurstFlare, color, BurstFlare / 3)) { Length = length };
+
+    const float BurstFlare = 0.36f;
 
     // The black-wind mountain.
     public static readonly EnemyKind WindWolf = new(50201, "wind-wolf", EnemyTactic.Brute)
@@ -65,7 +69,7 @@ public static class MeleeKinds
             Channel("black-wind-roar", 2.4f, 1.5f, BlackWind, shield: true, swarm: MeleeSkills.Swarm("bear-wisps", BlackWind)),
             new DashMove("bear-charge", Blow("bear-charge", 1.8f, 1.6f, Blood), 0.8f) { Boost = 2.6f, StartLength = 0.7f },
         ],
-        Scale = 1.45f,
+        Scale = 1.1f,
         Pause = 0.5f,
     };
 
@@ -94,7 +98,7 @@ public static class MeleeKinds
             Hold("bronze-whirl", 2.0f, 2.6f, Bronze),
             Channel("halo-motes", 2.6f, 1.6f, Gold, shield: true, swarm: MeleeSkills.Swarm("halo-motes", Gold)),
         ],
-        Scale = 1.45f,
+        Scale = 1.1f,
         Pause = 0.5f,
     };
 
@@ -124,17 +128,20 @@ public static class MeleeKinds
             Channel("sword-fan", 2.6f, 1.6f, Ghost, shield: true, swarm: MeleeSkills.Swarm("flying-swords", Blade, 5, 9)),
             Hold("fan-spin", 2.0f, 2.4f, Ghost),
         ],
-        Scale = 1.4f,
+        Scale = 1.1f,
         Pause = 0.5f,
     };
 
-    /// <summary>Every kind of the three maps.</summary>
-    public static IReadOnlyList<EnemyKind> Kinds { get; } =
+    /// <summary>The kinds by map, for the gallery's sheets.</summary>
+    public static IReadOnlyList<(MapLevelType map, IReadOnlyList<EnemyKind> kinds)> Maps { get; } =
     [
-        WindWolf, BoulderApe, CliffImp, BlackWindChief, BlackBearDemon,
-        WoodenMonk, LanternGhost, RafterCentipede, FallenMonk, BronzeGuardian,
-        JadePuppet, SwordSpirit, TalismanSwarm, StoneQilin, HollowPatriarch,
+        (MapLevelType.HeiFengShan, [WindWolf, BoulderApe, CliffImp, BlackWindChief, BlackBearDemon]),
+        (MapLevelType.JingLingChanYuan, [WoodenMonk, LanternGhost, RafterCentipede, FallenMonk, BronzeGuardian]),
+        (MapLevelType.WuLingZon, [JadePuppet, SwordSpirit, TalismanSwarm, StoneQilin, HollowPatriarch]),
     ];
+
+    /// <summary>Every kind of the three maps.</summary>
+    public static IReadOnlyList<EnemyKind> Kinds => [.. Maps.SelectMany(m => m.kinds)];
 
     public static void Register(Runtime runtime)
     {

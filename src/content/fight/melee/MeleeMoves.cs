@@ -54,6 +54,7 @@ public sealed record DashMove(string Name, Template Blow, float Reach = 0.5f) : 
     public float Drop { get; init; } = 0.45f;
     /// <summary>Seconds into the end clip at which the blow lands, as the figure throws itself forward.</summary>
     public float StrikeAt { get; init; } = 0.14f;
+    public float ShowAt => StartLength * 0.8f;
 
     public AniCharacterState Build(MoveContext c)
     {
@@ -107,6 +108,8 @@ public sealed record ChannelMove(string Name, Template? Release, float Duration)
     const float ReleaseShare = 0.3f;
 
     public static float WarnFor(float duration, float endLength = DefaultEndLength) => duration + endLength * ReleaseShare;
+
+    public float ShowAt => BeforeLength + Duration * 0.5f;
 
     public AniCharacterState Build(MoveContext c)
     {
@@ -177,21 +180,21 @@ public sealed record HoldMove(string Name, Template Aura, float LoopTime) : IEne
     public float Length { get; init; } = 0.5f;
     public float Reach { get; init; }
     public SKColor? Breath { get; init; }
+    public float ShowAt => MathF.Min(1.2f, LoopTime * 0.6f);
 
     public AniCharacterState Build(MoveContext c)
     {
         var clip = MeleeCast.Clip(c, Name, Length, true, (0, MeleePoses.Spin(-1)), (Length / 2, MeleePoses.Spin(1)), (Length, MeleePoses.Spin(-1)));
         var control = c.Control;
-        var effect = Breath is { } color ? Stream(c, color) : null;
         var state = new LoopActionState
         {
             control = control,
             Animation = clip,
             LoopTime = LoopTime,
-            IsVFX = effect is not null,
-            visualEffect = effect,
+            IsVFX = Breath is not null,
             VFxPropertyName = SideParameter,
         };
+        var mouth = new Vector2(c.Figure.Size.X * 0.3f, c.Figure.Size.Y * 0.45f);
         SceneObject? aura = null;
         // Each turn of the clip asks again; the ring is made once a hold and follows the enemy.
         clip.Events.Add(0, () =>
@@ -199,19 +202,19 @@ public sealed record HoldMove(string Name, Template Aura, float LoopTime) : IEne
             if (aura is { IsDestroyed: false } || !state.IsActiveAndEnabled) return;
             aura = MeleeCast.At(control, Aura, MeleeCast.Front(control, Reach));
             aura?.SetParent(control.Owner, keepWorld: true);
-            effect?.Play();
+            if (Breath is { } color) (state.visualEffect ??= Stream(control, mouth, color)).Play();
         });
         c.Root.AddComponent(state);
-        c.Root.AddComponent(new StateWatch { State = state, Left = () => effect?.Stop() });
+        c.Root.AddComponent(new StateWatch { State = state, Left = () => state.visualEffect?.Stop() });
         return state;
     }
 
-    // A stream of sparks from the figure's middle, poured forward; the side parameter turns it with the figure.
-    EffectGraph Stream(MoveContext c, SKColor color)
+    // A stream of sparks from the figure's mouth. It stands in the room, unturned, and follows the figure; the
+    // side parameter points it the way the figure faces.
+    EffectGraph Stream(Control control, Vector2 mouth, SKColor color)
     {
-        var obj = new SceneObject("Breath");
-        obj.SetParent(c.Root, keepWorld: false);
-        obj.Transform.LocalPosition = new Vector3(c.Figure.Size.X * 0.3f, c.Figure.Size.Y * 0.45f, 0);
+        var obj = new SceneObject("Breath-" + Name);
+        obj.AddComponent(new Follow { Leader = control.Transform, Offset = mouth, EndWithLeader = true });
         var system = obj.AddComponent(new ParticleSystem
         {
             AutoPlay = false,
@@ -247,6 +250,8 @@ public sealed record BlinkMove(string Name, Template Blow) : IEnemyMove
     /// <summary>Seconds the blow warns, from the moment the figure appears to its throw.</summary>
     public static float WarnFor(float length) => length * ThrowShare - DefaultAppear;
 
+    public float ShowAt => Length * (ThrowShare - 0.12f);
+
     public AniCharacterState Build(MoveContext c)
     {
         var clip = MeleeCast.Clip(c, Name, Length, false,
@@ -279,6 +284,7 @@ public sealed record BurstMove(string Name, Template Burst) : IEnemyMove
     public float DestoryTimer { get; init; } = 0.15f;
     /// <summary>Times its walk it flies while it swells.</summary>
     public float Boost { get; init; } = 2.5f;
+    public float ShowAt => Length * 0.75f;
 
     public AniCharacterState Build(MoveContext c)
     {
@@ -293,13 +299,23 @@ public sealed record BurstMove(string Name, Template Burst) : IEnemyMove
     }
 }
 
-/// <summary>Keeps an object at its leader's feet while the leader is there, and where it last stood after.</summary>
+/// <summary>
+/// Keeps an object at a point of its leader (its feet unless an offset is given) while the leader is there; after,
+/// it stays where it last stood, or goes with it when <see cref="EndWithLeader"/>.
+/// </summary>
 public sealed class Follow : Component
 {
     public Cloudstep.Platform.Transform? Leader;
+    public Vector2 Offset;
+    public bool EndWithLeader;
 
     protected override void AfterFrame()
     {
-        if (Leader is { Owner.IsDestroyed: false }) Transform.Position = Leader.Position;
+        if (Leader is { Owner.IsDestroyed: false } leader)
+        {
+            var at = leader.TransformPoint(Offset);
+            Transform.Position = new Vector3(at, leader.Position.Z);
+        }
+        else if (EndWithLeader) Runtime.Destroy(Owner);
     }
 }

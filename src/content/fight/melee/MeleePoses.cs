@@ -23,12 +23,12 @@ static class MeleePoses
     }
 
     /// <summary>A blow drawn back: limbs and weapon up and behind, the body leaning away.</summary>
-    public static Pose Drawn(float lift = 1) => Pose.Rest.Limbs(95 * lift, 55 * lift).Rot("weapon", 25 * lift).Rot("body", 8 * lift)
+    public static Pose Drawn(float lift = 1) => Pose.Rest.Limbs(150 * lift, 115 * lift).Rot("weapon", 25 * lift).Rot("body", 8 * lift)
         .Move("body", -0.08f * lift, 0.02f * lift).Rot("head", 8 * lift).Rot("neck", 14 * lift).Rot("tail", 18 * lift)
         .Rot("halo", 15 * lift).Rot("swordFan", 10 * lift).Rot("scarf", 10 * lift).Rot("sash", 8 * lift).Glow();
 
     /// <summary>The blow thrown: limbs down and forward, the body lunging after them.</summary>
-    public static Pose Thrown(float reach = 1) => Pose.Rest.Limbs(-70, -40).Rot("weapon", -20).Rot("body", -12)
+    public static Pose Thrown(float reach = 1) => Pose.Rest.Limbs(45 * reach, 25 * reach).Rot("weapon", -20).Rot("body", -12)
         .Move("body", 0.16f * reach, -0.01f).Rot("head", -8).Rot("jaw", -22).Rot("neck", -18).Rot("tail", -12)
         .Rot("halo", -15).Rot("swordFan", -14).Rot("scarf", -12).Rot("sash", -10);
 
@@ -43,13 +43,13 @@ static class MeleePoses
         .Rot("wingFront", 30 * s).Rot("wingBack", -30 * s).Move("body", 0, 0.03f * MathF.Abs(s)).Color(1, 0.8f, 0.72f);
 
     /// <summary>Arms raised in a channel; <paramref name="tremble"/> −1 to 1 shakes it.</summary>
-    public static Pose Channel(float tremble) => Pose.Rest.Limbs(130 + 6 * tremble, 115 - 6 * tremble).Rot("head", 8).Rot("jaw", -12)
+    public static Pose Channel(float tremble) => Pose.Rest.Limbs(100 + 6 * tremble, 85 - 6 * tremble).Rot("head", 4).Rot("jaw", -12)
         .Rot("halo", 20 * tremble).Rot("swordFan", 8 * tremble).Rot("lid", 8 * tremble).Rot("tail", 16 * tremble)
         .Rot("paperHigh", 20 * tremble).Rot("paperLow", -20 * tremble).Rot("neck", 12).Rot("tassel", 14 * tremble)
         .Move("body", 0.015f * tremble, 0.05f).Glow();
 
     /// <summary>The channel let go: everything flung outward.</summary>
-    public static Pose Release() => Pose.Rest.Limbs(-30, -20).Rot("body", -6).Move("body", 0, -0.03f).Rot("head", -10).Rot("jaw", -24)
+    public static Pose Release() => Pose.Rest.Limbs(70, 50).Rot("body", -6).Move("body", 0, -0.03f).Rot("head", -10).Rot("jaw", -24)
         .Rot("halo", -30).Rot("swordFan", -20).Rot("lid", -14).Rot("paperHigh", -30).Rot("paperLow", 30);
 
     /// <summary>A spin in place, <paramref name="s"/> −1 to 1 through a turn.</summary>

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Cloudstep.Content.Fight.Enemies;
 using Cloudstep.Game;
 using Cloudstep.Platform;
@@ -20,11 +21,11 @@ public static class MeleeSkills
     const float MoteRadius = 0.16f, MoteSpeed = 2.4f, MoteSight = 4.5f;
 
     /// <summary>A ring that warns for <paramref name="warn"/> seconds, then hurts every little while for <paramref name="active"/> seconds.</summary>
-    public static Template Aura(string name, float radius, float warn, float active, SKColor color) => new("EnemySkill-" + name, () =>
+    public static Template Aura(string name, float radius, float warn, float active, SKColor color, float every = AuraEvery) => new("EnemySkill-" + name, () =>
     {
         var root = Root(name);
         var hurt = root.AddComponent(new CircleCollider { Radius = radius * (1 + GroundFlatten) / 2, IsTrigger = true });
-        root.AddComponent(new EnemyAllAnySkill { EnemySkillType = EnemySkillType.MultiAttack, MaxTimer = AuraEvery, Timer = AuraEvery });
+        root.AddComponent(new EnemyAllAnySkill { EnemySkillType = EnemySkillType.MultiAttack, MaxTimer = every, Timer = every });
         var warning = new SceneObject("Warning");
         warning.SetParent(root, keepWorld: false);
         var edge = SkillLooks.Ring(warning, "Edge", radius, color.WithAlpha(200), 0.05f, 0.05f, GroundFlatten);
@@ -67,14 +68,16 @@ public static class MeleeSkills
     static SceneObject Root(string name) => new(name) { Layer = FightLayers.EnemySkill, Tag = "EnemySkill" };
 }
 
-/// <summary>Turns a live ring slowly, so a hold reads as a swirl rather than a still mark.</summary>
+/// <summary>Makes a live ring breathe in and out, so a hold reads as a churning force rather than a still mark.</summary>
 public sealed class AuraSpin : Component
 {
-    const float DegreesPerSecond = 140;
+    const float Rate = 9, Depth = 0.07f;
+    float age;
 
     protected override void OnFrame()
     {
-        var e = Transform.LocalEuler;
-        Transform.LocalEuler = e with { Z = (e.Z + DegreesPerSecond * Runtime.Time.Delta) % 360 };
+        age += Runtime.Time.Delta;
+        var s = 1 + Depth * MathF.Sin(age * Rate);
+        Transform.LocalScale = new Vector3(s, s, 1);
     }
 }

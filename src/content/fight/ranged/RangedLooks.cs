@@ -11,7 +11,7 @@ static class RangedLooks
 {
     /// <summary>How flat a ring on the ground looks from the fight's slanted view.</summary>
     public const float GroundFlatten = 0.6f;
-    const int RingPoints = 36;
+    const int RingPoints = 36, StrokePoints = 9;
     static readonly Material Glow = new("SkillGlow") { Additive = true };
 
     static SceneObject Part(SceneObject parent, string name)
@@ -25,8 +25,9 @@ static class RangedLooks
     public static SceneObject Shot(SceneObject parent, float radius, SKColor color)
     {
         var shot = Part(parent, "Shot");
-        Disc(shot, "Halo", radius, color.WithAlpha(150), glow: radius * 1.2f, additive: true);
-        Disc(shot, "Core", radius * 0.5f, Lighter(color), glow: radius * 0.4f, additive: false);
+        Disc(shot, "Halo", radius, color.WithAlpha(190), glow: radius * 1.1f);
+        Ring(shot, "Rim", radius * 0.72f, Darker(color).WithAlpha(200), radius * 0.12f);
+        Disc(shot, "Core", radius * 0.5f, Lighter(color), glow: radius * 0.3f);
         return shot;
     }
 
@@ -66,7 +67,10 @@ static class RangedLooks
             SortingLayer = "Effects",
             WidthCurve = taper ? Curve.Of(CurveMode.Smooth, (0, 0.15f), (0.45f, 1), (1, 0.15f)) : null,
         });
-        line.SetPoints([from, to]);
+        // Enough points for the taper to run smoothly along the stroke.
+        var points = new Vector2[StrokePoints];
+        for (var i = 0; i < StrokePoints; i++) points[i] = Vector2.Lerp(from, to, i / (StrokePoints - 1f));
+        line.SetPoints(points);
         return line;
     }
 
@@ -79,7 +83,6 @@ static class RangedLooks
             PointSpacing = 0.05f,
             ColorGradient = new Gradient((0, color.WithAlpha(0)), (1, color.WithAlpha(170))),
             WidthCurve = Curve.Of(CurveMode.Smooth, (0, 0), (1, 1)),
-            Material = Glow,
             SortingLayer = "Effects",
         });
 
@@ -107,6 +110,8 @@ static class RangedLooks
         return ps;
     }
 
+    public static SKColor Darker(SKColor c) => new((byte)(c.Red * 0.55f), (byte)(c.Green * 0.55f), (byte)(c.Blue * 0.55f), c.Alpha);
+
     public static SKColor Lighter(SKColor c) => new((byte)((c.Red + 255 * 2) / 3), (byte)((c.Green + 255 * 2) / 3), (byte)((c.Blue + 255 * 2) / 3), 255);
 }
 
@@ -119,10 +124,11 @@ public sealed class Spin : Component
     protected override void OnFrame() => Transform.LocalEuler = Transform.LocalEuler with { Z = Transform.LocalEuler.Z + Rate * Runtime.Time.Delta };
 }
 
-/// <summary>Swells and fades its object over its life: a burst, a flash.</summary>
+/// <summary>Swells its object over a moment, fading it out as it goes (a burst, a flash) or not (something that appears).</summary>
 public sealed class Bloom : Component
 {
     public float From = 0.4f, To = 1.2f, Time = 0.35f;
+    public bool Fade = true;
     float age;
     readonly List<(Renderer renderer, SKColor color)> parts = [];
 
@@ -145,6 +151,7 @@ public sealed class Bloom : Component
         var t = Math.Clamp(age / Time, 0, 1);
         var s = From + (To - From) * (1 - (1 - t) * (1 - t));
         Transform.LocalScale = new Vector3(s, s, 1);
-        foreach (var (renderer, color) in parts) renderer.Tint = color.WithAlpha((byte)(color.Alpha * (1 - t * t)));
+        if (Fade)
+            foreach (var (renderer, color) in parts) renderer.Tint = color.WithAlpha((byte)(color.Alpha * (1 - t * t)));
     }
 }

@@ -40,7 +40,7 @@ public static class RangedSkillSet
     public static readonly Template BoneLob = RangedSkills.Lob("BoneLob", 0.2f, 0.75f, Bone, GhostGreen, aimsItself: false);
 
     /// <summary>Water orbs that circle where they were cast, a ring of six more each beat.</summary>
-    public static readonly Template WaterRing = RangedSkills.Emitter("WaterRing", RangedSkills.Orbiting("WaterOrb", 0.2f, Water, 1.7f), Water, e =>
+    public static readonly Template WaterRing = RangedSkills.Emitter("WaterRing", RangedSkills.Orbiting("WaterOrb", 0.2f, Water, 0.75f, 1.6f), Water, e =>
     {
         e.BIsMove = BulltModeType.Rotate;
         e.Count = 6;
@@ -48,7 +48,7 @@ public static class RangedSkillSet
         e.BetweenAngle = 60;
         e.RotateAngle = 75;
         e.DelayTimer = 0.6f;
-        e.EndTimer = 3.2f;
+        e.EndTimer = 2.4f;
     });
 
     /// <summary>Paper money scattered over a patch in front: every slip burns whoever steps on it.</summary>
@@ -61,7 +61,7 @@ public static class RangedSkillSet
     public static readonly Template Talisman = RangedSkills.Talisman("Talisman", Paper, Gold);
 
     /// <summary>Crystal splinters shot straight ahead one after another.</summary>
-    public static readonly Template CrystalShard = RangedSkills.Shard("CrystalShard", 0.32f, Crystal, 5, 5);
+    public static readonly Template CrystalShard = RangedSkills.Shard("CrystalShard", 0.32f, Crystal, 5, 5, aims: true);
 
     /// <summary>A spread of stone chips, each at its own speed.</summary>
     public static readonly Template ChipSpread = RangedSkills.Emitter("ChipSpread", RangedSkills.Shard("StoneChip", 0.24f, Jade, 0, 0), Jade, e =>
@@ -132,6 +132,13 @@ public static class RangedSkillSet
         e.DelayTimer = 1.1f;
         e.EndTimer = 2.3f;
     });
+
+    /// <summary>The shock of a landing leap, one for each kind of leaper.</summary>
+    public static Template Shock(string name, float radius, SKColor color) => Enemies.EnemySkills.Area(name, radius, 0, color);
+
+    public static readonly Template GhostShock = Shock("ghost-general-shock", 1.4f, GhostGreen);
+    public static readonly Template ThunderShock = Shock("thunder-roc-shock", 1.3f, Thunder);
+    public static readonly Template ElephantShock = Shock("elephant-shock", 2.1f, Lotus);
 
     public static IReadOnlyList<Template> All =>
     [

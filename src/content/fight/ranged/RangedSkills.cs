@@ -20,8 +20,7 @@ public static class RangedSkills
 
     static SceneObject Root(string name) => new(name) { Layer = SkillLayer, Tag = SkillTag };
 
-    // The layer of what enemies' attacks put into the room.
-    const int SkillLayer = 15;
+    const int SkillLayer = FightLayers.EnemySkill;
 
     /// <summary>A piece that hurts on touch: a trigger circle on a body that the code moves.</summary>
     static EnemyAllAnySkill Hurts(SceneObject on, float radius, EnemySkillType type = EnemySkillType.OnceAttack, float every = 0.5f)
@@ -42,16 +41,19 @@ public static class RangedSkills
         return root;
     });
 
-    /// <summary>A shot that circles its emitter at <paramref name="radius"/>, turned by the emitter.</summary>
-    public static Template Orbiting(string name, float size, SKColor color, float radius) => new(Prefix + name, () =>
+    /// <summary>Shots that circle their emitter, one at each of <paramref name="radii"/>, turned by the emitter.</summary>
+    public static Template Orbiting(string name, float size, SKColor color, params float[] radii) => new(Prefix + name, () =>
     {
         var root = new SceneObject(name);
-        var orb = Root("Orb");
-        orb.SetParent(root, keepWorld: false);
-        orb.Transform.LocalPosition = new Vector3(radius, 0, 0);
-        RangedLooks.Shot(orb, size, color);
-        Hurts(orb, size * 0.9f);
-        orb.AddComponent<SkillBurstOnHit>();
+        foreach (var radius in radii)
+        {
+            var orb = Root("Orb");
+            orb.SetParent(root, keepWorld: false);
+            orb.Transform.LocalPosition = new Vector3(radius, 0, 0);
+            RangedLooks.Shot(orb, size, color);
+            Hurts(orb, size * 0.9f);
+            orb.AddComponent<SkillBurstOnHit>();
+        }
         return root;
     });
 
@@ -64,18 +66,23 @@ public static class RangedSkills
     });
 
     /// <summary>A sharp shard that flies on by itself: a crystal splinter, a stone chip.</summary>
-    public static Template Shard(string name, float length, SKColor color, float speed, float distance) => new(Prefix + name, () =>
+    public static Template Shard(string name, float length, SKColor color, float speed, float distance, bool aims = false) => new(Prefix + name, () =>
     {
         var root = Root(name);
         RangedLooks.Stroke(root, "Glow", new Vector2(-length, 0), new Vector2(length * 0.6f, 0), length * 0.5f, color.WithAlpha(110), glow: length * 0.4f, taper: true);
+        RangedLooks.Stroke(root, "Edge", new Vector2(-length * 0.85f, 0), new Vector2(length * 0.55f, 0), length * 0.3f, RangedLooks.Darker(color), taper: true);
         RangedLooks.Stroke(root, "Blade", new Vector2(-length * 0.8f, 0), new Vector2(length * 0.5f, 0), length * 0.22f, RangedLooks.Lighter(color), taper: true);
         Hurts(root, length * 0.35f);
         root.AddComponent<SkillBurstOnHit>();
         if (speed > 0) root.AddComponent(new SpitMoveControl { _Speed = speed, _EndDic = distance });
+        if (aims) root.AddComponent(new AimAtTarget());
         return root;
     });
 
-    /// <summary>An emitter of shots: a flickering knot that fires its fans, or its spread, and then is gone.</summary>
+    /// <summary>
+    /// An emitter of shots aimed at the target: a flickering knot that fires its fans (turning or flying) or its one
+    /// spread, and then is gone.
+    /// </summary>
     public static Template Emitter(string name, Template bullet, SKColor color, Action<BulltControlScript> settings) => new(Prefix + name, () =>
     {
         var root = Root(name);
@@ -86,19 +93,32 @@ public static class RangedSkills
         knot.AddComponent(new Spin { Rate = 220 });
         var emitter = new BulltControlScript { Bullt = bullet };
         settings(emitter);
-        root.AddComponent(emitter);
+        // A spread faces with its enemy itself, so it sits on a part of its own under the aimed root.
+        var random = emitter.BIsMove == BulltModeType.Random;
+        Mirroring(root, random).AddComponent(emitter);
+        root.AddComponent(new AimAtTarget { PartsMirror = random });
         return root;
     });
 
-    /// <summary>A spread of single shots, each flying by itself.</summary>
+    /// <summary>A spread of single shots aimed at the target, each flying by itself.</summary>
     public static Template Spread(string name, Template bullet, Action<RandomShotsScript> settings) => new(Prefix + name, () =>
     {
         var root = Root(name);
         var spread = new RandomShotsScript { Bullt = bullet };
         settings(spread);
-        root.AddComponent(spread);
+        Mirroring(root, true).AddComponent(spread);
+        root.AddComponent(new AimAtTarget { PartsMirror = true });
         return root;
     });
+
+    static SceneObject Mirroring(SceneObject root, bool own)
+    {
+        if (!own) return root;
+        root.AddComponent<EndWithSkill>();
+        var part = Root("Facing");
+        part.SetParent(root, keepWorld: false);
+        return part;
+    }
 
     /// <summary>
     /// A ring of pieces standing about the cast point for <paramref name="seconds"/>, each hurting again and again
@@ -122,7 +142,7 @@ public static class RangedSkills
         }
         RangedLooks.Ring(root, "Track", radius, color.WithAlpha(90), 0.04f, flatten: RangedLooks.GroundFlatten);
         root.AddComponent(new BulltControlScript { BIsMove = BulltModeType.Stand, EndTimer = seconds });
-        root.AddComponent(new Bloom { From = 0.3f, To = 1, Time = 0.2f });
+        root.AddComponent(new Bloom { From = 0.3f, To = 1, Time = 0.2f, Fade = false });
         return root;
     });
 
@@ -135,7 +155,8 @@ public static class RangedSkills
         var root = Root(name);
         var flying = new SceneObject("Flying");
         flying.SetParent(root, keepWorld: false);
-        RangedLooks.Disc(flying, "Stone", size, stone, glow: size * 0.3f);
+        RangedLooks.Disc(flying, "Stone", size, stone);
+        RangedLooks.Ring(flying, "Rim", size * 0.8f, RangedLooks.Darker(stone), size * 0.22f);
         RangedLooks.Stroke(flying, "Shine", new Vector2(-size * 0.4f, size * 0.3f), new Vector2(size * 0.2f, size * 0.45f), size * 0.25f, RangedLooks.Lighter(stone));
         flying.AddComponent(new Spin { Rate = 400 });
         var mark = new SceneObject("Mark");
@@ -161,7 +182,8 @@ public static class RangedSkills
             VFxEffect = fx,
             EffectTimer = 0.45f,
         });
-        mark.AddComponent(new LandingMark { Motion = motion });
+        root.AddComponent(new LandingMark { Motion = motion, Mark = mark });
+        mark.SetActive(false);
         if (drops) root.AddComponent(new DropOnSpot());
         return root;
     });
@@ -181,7 +203,7 @@ public static class RangedSkills
         shade.SetParent(root, keepWorld: false);
         shade.Transform.LocalPosition = new Vector3(w * 0.55f, 0, 0);
         RangedLooks.Disc(shade, "Mist", h * 0.45f, patch.WithAlpha(50), glow: h * 0.2f, additive: true, flatten: 0.8f).Transform.LocalScale = new Vector3(w / h * 0.9f, 1, 1);
-        shade.AddComponent(new Bloom { From = 0.2f, To = 1, Time = 0.6f });
+        shade.AddComponent(new Bloom { From = 0.2f, To = 1, Time = 0.6f, Fade = false });
         root.AddComponent(new ThrowGasControlScript { CoinPrefab = Piece(name + "-Piece", piece), CoinCount = count, Col2D = area });
         return root;
     });
@@ -214,9 +236,9 @@ public static class RangedSkills
         RangedLooks.Ring(landed, "Inner", 0.34f, seal.WithAlpha(140), 0.035f, glow: 0.06f, flatten: RangedLooks.GroundFlatten);
         RangedLooks.Stroke(landed, "Paper", new Vector2(-0.18f, 0.02f), new Vector2(0.18f, 0.02f), 0.14f, paper);
         Hurts(landed, 0.45f, EnemySkillType.MultiAttack, 0.6f);
-        landed.AddComponent(new Bloom { From = 0.2f, To = 1, Time = 0.25f });
+        landed.AddComponent(new Bloom { From = 0.2f, To = 1, Time = 0.25f, Fade = false });
         landed.SetActive(false);
-        root.AddComponent(new FightMoveScript { FightSpin = spin, FuLuPrefab = landed, Speed = 3.2f, LandedTime = 3.5f });
+        root.AddComponent(new FightMoveScript { FightSpin = spin, FuLuPrefab = landed, Speed = 4, LandedTime = 1.6f });
         return root;
     });
 
@@ -224,43 +246,44 @@ public static class RangedSkills
     public static Template Spray(string name, SKColor color, SKColor alt, float reach, float arc, float seconds) => new(Prefix + name, () =>
     {
         var root = Root(name);
+        root.AddComponent(new AimAtTarget { PartsMirror = true, MaxTurn = 100 });
+        var spray = Mirroring(root, true);
         var speed = reach / 0.7f;
-        root.AddComponent(new ParticleSystem
+        spray.AddComponent(new ParticleSystem
         {
             Loop = false,
             Cycle = seconds,
-            Rate = 70,
+            Rate = 120,
             Shape = ParticleShape.Cone,
             Direction = 0,
             Arc = arc,
             Radius = 0.1f,
             Speed = new RandomRange(speed * 0.8f, speed),
             Lifetime = new RandomRange(0.55f, 0.7f),
-            Size = new RandomRange(0.16f, 0.34f),
+            Size = new RandomRange(0.22f, 0.46f),
             SizeByAge = Platform.Animation.Curve.Of(Platform.Animation.CurveMode.Smooth, (0, 0.5f), (0.4f, 1.2f), (1, 1.6f)),
             Color = color,
             ColorAlt = alt,
             ColorByAge = new Gradient((0, SKColors.White), (0.7f, SKColors.White.WithAlpha(200)), (1, SKColors.White.WithAlpha(0))),
-            Glow = true,
             Space = ParticleSpace.World,
             SortingLayer = "Effects",
         });
-        root.AddComponent(new SkillParticleTriggerScript { MaxTimer = 0.45f });
+        spray.AddComponent(new SkillParticleTriggerScript { MaxTimer = 0.45f });
         return root;
     });
 }
 
-/// <summary>Holds a thrown stone's mark on the spot it will land, for as long as it flies.</summary>
+/// <summary>Shows a thrown stone's mark on the spot it will land, for as long as it flies.</summary>
 public sealed class LandingMark : Component
 {
     public SkillParabolicMotionScript? Motion;
+    public SceneObject? Mark;
 
     protected override void AfterFrame()
     {
-        if (Motion is null) return;
-        var flying = Motion.BStart;
-        if (Owner.ActiveSelf != flying && !flying) Owner.SetActive(false);
-        if (flying) Transform.Position = Motion.TargetPostion;
+        if (Motion is null || Mark is null) return;
+        if (Mark.ActiveSelf != Motion.BStart) Mark.SetActive(Motion.BStart);
+        if (Motion.BStart) Mark.Transform.Position = Motion.TargetPostion;
     }
 }
 

@@ -50,7 +50,7 @@ public static class SkillGallery
         new(-HalfWidth + CellWidth * (column + 0.5f), HalfHeight - CellHeight * (row + 0.5f));
 
     static Vector2 LaunchPoint(SkillTemplates.Entry entry, int column, int row) =>
-        CellCentre(column, row) + (entry.Kind == SkillType.ShenTong ? new Vector2(-0.6f, -0.6f) : new Vector2(-2.6f, -1.2f));
+        CellCentre(column, row) + (entry.Kind == SkillType.ShenTong ? new Vector2(-0.6f, 0.3f) : new Vector2(-2.6f, -1.2f));
 
     static Vector2 TargetPoint(SkillTemplates.Entry entry, int column, int row) =>
         LaunchPoint(entry, column, row) + (entry.Kind == SkillType.ShenTong ? new Vector2(2.2f, 0.3f) : new Vector2(3.7f, 0.2f));

@@ -77,7 +77,8 @@ public sealed class MagicInfoPane : Component
     IEnumerator Sell()
     {
         var sold = MagicInfo;
-        var canvas = Runtime.Scenes.Find(UIBase.CanvasName) ?? Owner;
+        // Over the shown pane's own canvas, as the other character confirmations, so the question is not behind it.
+        var canvas = CharacterShell.CanvasOr(Owner);
         var ok = false;
         yield return CharacterShell.Confirm(canvas, string.Format(CultureInfo.InvariantCulture, SellAsk, sold.MagicName, sold.MagicLSPrice), answer => ok = answer);
         if (!ok || SaveAndLoad.instance?.info is not { } record) yield break;

@@ -29,7 +29,7 @@ public sealed class RandomSearchTarget : ConditionNode
             }
             if (now - DesReachTime < PauseTimer) return false;
             var p = control.Transform.Position;
-            agent.Destination = WalkablePoints.Near(new Vector2(p.X, p.Y), agent.FoundRange);
+            agent.Destination = WalkablePoints.Near(new Vector2(p.X, p.Y), agent.FoundRange, agent.MapCenter, agent.Bound);
             DesReachTime = -1;
             return true;
         }

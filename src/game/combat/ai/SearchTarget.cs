@@ -39,7 +39,7 @@ public sealed class SearchTarget : ConditionNode
     public static void TrySetTarget(Control control, EnemyAstartAi agent)
     {
         var p = control.Transform.Position;
-        agent.Destination = WalkablePoints.Near(new Vector2(p.X, p.Y), agent.FoundRange);
+        agent.Destination = WalkablePoints.Near(new Vector2(p.X, p.Y), agent.FoundRange, agent.MapCenter, agent.Bound);
         agent.SearchPath();
     }
 }

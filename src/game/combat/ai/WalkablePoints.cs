@@ -25,16 +25,21 @@ internal static class WalkablePoints
         return graphs.Count == 0 ? Vector2.Zero : Nearest(point);
     }
 
-    /// <summary>The walkable node nearest a random point within ±<paramref name="range"/>/2 of <paramref name="from"/>.</summary>
-    public static Vector2 Near(Vector2 from, float range)
+    /// <summary>
+    /// The walkable node nearest a random point within ±<paramref name="range"/>/2 of <paramref name="from"/>,
+    /// kept inside the room's rectangle when the room gave one, so no enemy wanders out of its room.
+    /// </summary>
+    public static Vector2 Near(Vector2 from, float range, Vector2 roomCenter, Vector2 roomBound)
     {
         var graphs = PathGraphs.Current;
         if (graphs.Count == 0) return from;
         var half = range / 2;
         var point = from;
+        var inRoom = roomBound.X > 0 && roomBound.Y > 0;
         for (var draw = 0; draw < MaxDraws; draw++)
         {
             point = from + new Vector2(RandomHelper.GetRandomFloat(-half, half), RandomHelper.GetRandomFloat(-half, half));
+            if (inRoom) point = Vector2.Clamp(point, roomCenter - roomBound, roomCenter + roomBound);
             if (graphs.GetNearest(point) is { Walkable: true } node) return node.Position;
         }
         return Nearest(point);

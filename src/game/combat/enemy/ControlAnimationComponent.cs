@@ -29,6 +29,8 @@ public sealed class ControlAnimationComponent : AnimationComponent
     protected override void OnStep()
     {
         if (Control?.StateMachine.CurrentState is not { CanTurn: true } || EnemyAstartAi is null) return;
+        // An attack may have turned the enemy to its target: the flag follows the facing, so the walk turns it back.
+        IsFlip = !FaceRight;
         var vx = EnemyAstartAi.Velocity2D.X;
         if (vx >= TurnSpeed && IsFlip)
         {

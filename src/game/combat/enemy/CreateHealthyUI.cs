@@ -33,9 +33,16 @@ public sealed class CreateHealthyUI : Component
         if (DieClip is not null) DieClip.Events.OnEnd += DestroyBar;
     }
 
+    // An enemy made asleep by its room keeps its bar hidden until it wakes; a bar already made is shown again
+    // rather than a second one made.
     protected override void OnEnable()
     {
-        if (UiBar is not null && !UiBar.Owner.IsDestroyed) return;
+        if (UiBar is not null && !UiBar.Owner.IsDestroyed)
+        {
+            UiBar.Owner.SetActive(true);
+            Follow();
+            return;
+        }
         foreach (var canvas in Runtime.Scenes.FindComponents<Canvas>())
         {
             if (!canvas.Owner.CompareTag(CanvasTag) || canvas.Mode != CanvasMode.World) continue;
@@ -48,6 +55,11 @@ public sealed class CreateHealthyUI : Component
             Follow();
             break;
         }
+    }
+
+    protected override void OnDisable()
+    {
+        if (UiBar is not null && !UiBar.Owner.IsDestroyed) UiBar.Owner.SetActive(false);
     }
 
     protected override void OnStart()

@@ -96,7 +96,8 @@ public sealed partial class BuildFightTileMap : Component
 
     /// <summary>
     /// Where the player steps into the room's doors' portals: a step inside each, since a wall may stand at the
-    /// portal itself (an elite room's host keeps its wall piece). The ground must be whole from each of them.
+    /// portal itself (an elite room's host keeps its wall piece), and in the start room where the player appears.
+    /// The ground must be whole from each of them.
     /// </summary>
     IEnumerable<Vector2> PortalPoints()
     {
@@ -108,6 +109,7 @@ public sealed partial class BuildFightTileMap : Component
         if (room.bDoor_Dw) points.Add(p + new Vector2(0, -inset));
         if (room.bDoor_Rt) points.Add(p + new Vector2(inset, 0));
         if (room.bDoor_Up) points.Add(p + new Vector2(0, inset));
+        if (room.RoomTytpe == RoomAttrType.Start && FightRoomGenerator.Instance is { } generator) points.Add(generator.SpawnPoint);
         return points.Count > 0 ? points : [p];
     }
 

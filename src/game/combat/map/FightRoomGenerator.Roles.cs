@@ -29,13 +29,13 @@ public sealed partial class FightRoomGenerator
         {
             var candidates = RoomList.Where(r => r.RoomTytpe == RoomAttrType.None && r.DoorNumber != 4).ToList();
             // A host whose extra door closed its last free side is drawn again; with none left there is no elite room.
-            if (!candidates.Any(r => r.OnGetRandomState().Count > 0)) return;
+            if (!candidates.Any(r => FreeSides(r).Count > 0)) return;
             CreateBaseRoom host;
             List<Direction> free;
             do
             {
                 host = candidates[Runtime.Random.Range(0, candidates.Count)];
-                free = host.OnGetRandomState();
+                free = FreeSides(host);
             }
             while (free.Count == 0);
             var side = free[Runtime.Random.Range(0, free.Count)];
@@ -46,6 +46,10 @@ public sealed partial class FightRoomGenerator
             elite.RoomTytpe = RoomAttrType.Elite;
         }
     }
+
+    // A side without a door whose cell is empty: the first elite room may already stand beside another host.
+    List<Direction> FreeSides(CreateBaseRoom host) =>
+        [.. host.OnGetRandomState().Where(side => !RoomAt(host.Transform.Position + Step(side)))];
 
     static Direction Opposite(Direction side) => side switch
     {

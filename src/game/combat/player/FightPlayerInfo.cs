@@ -53,12 +53,16 @@ public sealed partial class FightPlayerInfo : Component
     int hpReValue;
     public Transform? FightUICanvas;
 
-    /// <summary>The fight player of the loaded scene, looked up at every call.</summary>
+    /// <summary>
+    /// The fight player of the loaded scene, looked up at every call: the one that holds a player's attributes,
+    /// since a canvas made for an empty record has nobody in it.
+    /// </summary>
     public static FightPlayerInfo? Instance
     {
         get
         {
-            instance.Value = Runtime.Current?.Scenes.FindComponent<FightPlayerInfo>(includeInactive: true);
+            var all = Runtime.Current?.Scenes.FindComponents<FightPlayerInfo>(includeInactive: true);
+            instance.Value = all?.Find(static p => p.PlayerProperty is not null) ?? all?.FirstOrDefault();
             return instance.Value;
         }
     }

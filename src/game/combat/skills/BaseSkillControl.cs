@@ -31,8 +31,8 @@ public class BaseSkillControl : Component, ICollisionEnter, ITriggerEnter, ITrig
 
     public void OnCollisionEnter(Collider other)
     {
-        // A solid part strikes the enemy's body, tagged as a body or as a hurt box: only solids collide.
-        var enemy = other.CompareTag(SkillHit.EnemyTag) || other.AttachedBody?.Owner.CompareTag(SkillHit.EnemyTag) == true || SkillHit.EnemyOf(other.Owner) is not null;
+        // A solid part strikes an enemy's solid body (its hurt box is a trigger and never collides).
+        var enemy = other.CompareTag(SkillHit.EnemyTag) || SkillHit.EnemyOf(other.Owner) is not null;
         if (enemy && TrigerType == SkillTrigerType.ColliderEnter) SkillHit.Deal(other.Owner, Skillinfo);
         if (struck) return;
         struck = true;
@@ -41,7 +41,7 @@ public class BaseSkillControl : Component, ICollisionEnter, ITriggerEnter, ITrig
 
     public void OnTriggerEnter(Collider other)
     {
-        if (other.CompareTag(SkillHit.EnemyTag) && TrigerType == SkillTrigerType.TriggerEnter) SkillHit.Deal(other.Owner, Skillinfo);
+        if (TrigerType == SkillTrigerType.TriggerEnter && SkillHit.IsHurtBox(other)) SkillHit.Deal(other.Owner, Skillinfo);
     }
 
     public void OnTriggerStay(Collider other)

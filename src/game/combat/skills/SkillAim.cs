@@ -10,8 +10,8 @@ public static class SkillAim
 {
     /// <summary>Below this product of lengths two directions have no angle between them.</summary>
     const double NoAngleLength = 1e-15;
-    /// <summary>A shot slower than this (units a second) would never reach its travel limit.</summary>
-    public const float MinSaneSpeed = 0.05f;
+    /// <summary>A shot slower than this (units a second) would hang in the air for half a minute before its travel limit.</summary>
+    public const float MinSaneSpeed = 0.5f;
     /// <summary>Faster than this a shot crosses a whole enemy in one physics step and a room in half a second.</summary>
     public const float MaxSaneSpeed = 40f;
 

@@ -1,4 +1,5 @@
 using Cloudstep.Platform;
+using Cloudstep.Platform.Physics;
 
 namespace Cloudstep.Game;
 
@@ -22,6 +23,23 @@ public static class SkillHit
     /// <summary>The path agent of an enemy part: on the part or above it, as a hurt box belongs to its body, or below a body.</summary>
     public static EnemyAstartAi? AgentOf(SceneObject touched) =>
         touched.GetComponentInParent<EnemyAstartAi>() ?? touched.GetComponentInChildren<EnemyAstartAi>();
+
+    /// <summary>
+    /// Whether a projectile or an area passing through <paramref name="other"/> meets an enemy there: its hurt box,
+    /// or its body when it has no hurt box, so that an enemy with both is met once.
+    /// </summary>
+    public static bool IsHurtBox(Collider other)
+    {
+        if (other.CompareTag(EnemyTag)) return true;
+        return other.Owner.CompareTag(MonsterTag) && !HasHurtBox(other.Owner);
+    }
+
+    static bool HasHurtBox(SceneObject body)
+    {
+        foreach (var collider in body.GetComponentsInChildren<Collider>())
+            if (collider.CompareTag(EnemyTag)) return true;
+        return false;
+    }
 
     /// <summary>The enemy body (tagged "Monster") that something touched is or belongs to.</summary>
     public static SceneObject? EnemyOf(SceneObject touched)

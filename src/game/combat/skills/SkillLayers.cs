@@ -12,13 +12,13 @@ public static class SkillLayers
 
     public static int EnemyMask => Layers.Mask(Enemy);
 
-    /// <summary>Skills meet enemies and the solid parts of a room; not each other, the player, the minimap or the rooms' bounds.</summary>
+    /// <summary>What skills meet: enemies, what enemies' attacks put into a room (a shield is broken by them), and a room's solid parts.</summary>
+    static readonly int[] Met = [FightLayers.Enemy, FightLayers.EnemySkill, FightLayers.Barrier, FightLayers.RoomWall];
+
+    /// <summary>Skills meet nothing else: not each other, the player, loot, portals, the minimap or the rooms' bounds.</summary>
     public static void Apply(PhysicsWorld physics)
     {
         var m = physics.Matrix;
-        m.SetCollide(Skill, Skill, false);
-        m.SetCollide(Skill, FightLayers.MapPoint, false);
-        m.SetCollide(Skill, FightLayers.RoomBound, false);
-        m.SetCollide(Skill, FightLayers.Player, false);
+        for (var layer = 0; layer < Layers.Count; layer++) m.SetCollide(Skill, layer, Array.IndexOf(Met, layer) >= 0);
     }
 }

@@ -2,10 +2,16 @@ namespace Cloudstep.Game;
 
 public sealed partial class UintedEventSystem
 {
-    /// <summary>At the start of a game: a countdown that is not below its period runs out at once.</summary>
+    /// <summary>
+    /// At the start of a game: a countdown that is not below its period runs out at once, and the running daily
+    /// task counts a full period from nothing (the time away, when it is paid, shortens it), so no count of an
+    /// earlier game or slot carries over.
+    /// </summary>
     public void OnInitSectTimer()
     {
+        TaskAddTime = 0;
         if (Record is not { } r) return;
+        SectTaskTimer = r.CurTaskInfo.IsNullOrEmpty() ? 0 : r.CurTaskInfo.TaskTimer;
         if (r.SectUpdateCurTimer >= r.SectUpdateTimer) r.SectUpdateCurTimer = 0;
         if (!r.PlayerSect.IsNullOrEmpty() && r.SectItemAllCurTimer >= r.SectItemAllTimer) r.SectItemAllCurTimer = 0;
     }

@@ -81,8 +81,8 @@ public sealed class EnemyArena : IDisposable
         body.AddComponent(new CircleCollider { Radius = 0.26f, Offset = new Vector2(0, 0.18f) });
         body.Transform.Position = NearestWalkable(at);
         var attributes = new ParentProperty { Level = 1, Armor = 1 };
-        // The map made its fight canvas with an empty player (no character is loaded); the stand-in takes its place.
-        Fighter = FightPlayerInfo.Instance ?? new SceneObject("FightPlayer").AddComponent(new FightPlayerInfo());
+        // The enemies' hits go to the scene's fight player: the fight canvas's own when the scene has one.
+        Fighter = Runtime.Scenes.FindComponent<FightPlayerInfo>(includeInactive: true) ?? new SceneObject("FightPlayer").AddComponent(new FightPlayerInfo());
         Fighter.PlayerProperty = attributes;
         Fighter.MaxHp = PlayerHp;
         Fighter.PlayerPrefab = body;

@@ -36,6 +36,21 @@ public static class EnemyRoster
         new("Enemy-talisman-swarm", MapLevelType.WuLingZon, 1),
         new("Enemy-stone-qilin", MapLevelType.WuLingZon, 2),
         new("Enemy-hollow-patriarch", MapLevelType.WuLingZon, 4),
+        new("Enemy-drowned-ghost", MapLevelType.CangZhouGuiYu, 1),
+        new("Enemy-bone-ferryman", MapLevelType.CangZhouGuiYu, 1),
+        new("Enemy-wisp-cluster", MapLevelType.CangZhouGuiYu, 1),
+        new("Enemy-ghost-general", MapLevelType.CangZhouGuiYu, 2),
+        new("Enemy-drowned-bride", MapLevelType.CangZhouGuiYu, 3),
+        new("Enemy-crystal-golem", MapLevelType.BuTianGe, 1),
+        new("Enemy-crane-puppet", MapLevelType.BuTianGe, 1),
+        new("Enemy-mending-stone", MapLevelType.BuTianGe, 1),
+        new("Enemy-thunder-roc", MapLevelType.BuTianGe, 2),
+        new("Enemy-sky-titan", MapLevelType.BuTianGe, 3),
+        new("Enemy-mountain-yaksha", MapLevelType.XuMiShan, 1),
+        new("Enemy-golden-wheel", MapLevelType.XuMiShan, 1),
+        new("Enemy-lotus-spirit", MapLevelType.XuMiShan, 1),
+        new("Enemy-nine-tailed-fox", MapLevelType.XuMiShan, 2),
+        new("Enemy-six-tusked-elephant", MapLevelType.XuMiShan, 3),
     ];
 
     /// <summary>The rows by template key, for theories (a key names its case in the test list).</summary>

@@ -20,6 +20,9 @@ public sealed class EnemyRosterTests
         var control = arena.Control;
         var attacks = arena.Enemy.GetComponents<AniCharacterState>().Where(s => s != control.Idel).ToList();
         Assert.Equal(row.Attacks, attacks.Count);
+        // Taken now: an enemy whose last attack is its end is gone, bar and all, before it could be struck down.
+        var bar = control.HealthyUI?.UiBar;
+        Assert.NotNull(bar);
 
         var used = new HashSet<AniCharacterState>();
         var hits = new Dictionary<EnemyAllAnySkill, int>();
@@ -44,7 +47,10 @@ public sealed class EnemyRosterTests
             arena.ApproachEnemy();
             Assert.True(InRoom(arena), "the enemy left its room");
         }
-        bool Hurt() => arena.Fighter.CurrentHp < EnemyArena.PlayerHp;
+        // Every hit may miss (at least one in twelve does), and a miss shows "Miss" where a hit would show its damage.
+        var missed = false;
+        bool Hurt() => arena.Fighter.CurrentHp < EnemyArena.PlayerHp
+            || (missed |= arena.Runtime.Scenes.FindComponents<Cloudstep.Platform.UI.Label>().Any(static l => l.Text == ToolsUtil.DamageText(0)));
         var allUsed = arena.RunUntil(() => used.Count == row.Attacks && Hurt() && recovered >= row.Attacks, FightSeconds, Watch);
         Assert.True(found, "never found the player");
         Assert.True(allUsed, $"used {used.Count} of {row.Attacks} attacks, {hits.Values.Sum() + swarms.Values.Sum()} hits, player at {arena.Fighter.CurrentHp}, {recovered} recoveries");
@@ -53,7 +59,6 @@ public sealed class EnemyRosterTests
         // A guard stands its ground, and an enemy whose last attack was its end has nothing left to move.
         if (arena.Agent.enemyMode != EnemyMode.GuardMode && !control.IsDead) Assert.True(arena.RunUntil(() => control.CanMove || control.IsDead, 3), "left unable to move");
 
-        var bar = arena.Enemy.GetComponentInChildren<CreateHealthyUI>(includeInactive: true)?.UiBar;
         // Killed by the player's skills; its body, bar and skills are gone a moment later.
         var player = new ParentProperty { Attack = 50 };
         List<AffixTypeData> blow = [new() { affixType = AllAffixType.AddAttack, affixTypeValue = 100_000 }];
@@ -64,7 +69,7 @@ public sealed class EnemyRosterTests
         Assert.True(arena.Enemy.IsDestroyed);
         Assert.Empty(arena.Runtime.Scenes.FindComponents<EnemyAllAnySkill>(includeInactive: true));
         Assert.Empty(arena.Runtime.Scenes.FindComponents<TelegraphedSkill>(includeInactive: true));
-        Assert.True(bar is { Owner.IsDestroyed: true }, "its health bar stayed");
+        Assert.True(bar.Owner.IsDestroyed, "its health bar stayed");
     }
 
     static bool InRoom(EnemyArena arena)

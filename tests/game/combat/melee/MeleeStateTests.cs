@@ -156,8 +156,10 @@ public sealed class MeleeStateTests
         Assert.Equal(ActionState.MoveState, e.Control.actionState);
     }
 
-    [Fact]
-    public void Attacks_that_need_a_target_go_back_to_the_default_state_without_one()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Attacks_that_need_a_target_go_back_to_the_default_state_without_one(bool targetNowhere)
     {
         MoveAttackState blink = null!;
         DelayAttackCombState dash = null!;
@@ -166,6 +168,8 @@ public sealed class MeleeStateTests
             blink = m.Add(new MoveAttackState { ClipTransition = MeleeEnemy.Clip("slash", 0.6f) });
             dash = m.Add(new DelayAttackCombState { StartClip = MeleeEnemy.Clip("crouch", 0.2f), ProcessClip = [MeleeEnemy.Clip("run", 0.3f)], EndClip = MeleeEnemy.Clip("bite", 0.2f) });
         });
+        // A target that stands at no number is as good as none: nothing moves to it.
+        if (targetNowhere) e.Aim(new Vector3(float.NaN, 0, 0));
         foreach (AniCharacterState state in new AniCharacterState[] { blink, dash })
         {
             Assert.True(e.Enter(state));

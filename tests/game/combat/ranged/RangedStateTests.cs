@@ -3,6 +3,7 @@ using Cloudstep.Game;
 using Cloudstep.Platform;
 using Cloudstep.Platform.Animation;
 using Cloudstep.Platform.Assets;
+using Cloudstep.Platform.Physics;
 using Xunit;
 
 namespace Cloudstep.Tests.Game.Combat.Ranged;
@@ -142,5 +143,122 @@ public sealed class RangedStateTests : IDisposable
         world.Seconds(1.2f);
         Assert.InRange(made.Count, 3, 4);
         Assert.Same(enemy.Idle, enemy.Current);
+    }
+}
+
+/// <summary>The weapon throw: the weapon lands at the target, comes home, and the enemy is given back, also when the attack is cut short.</summary>
+public sealed class WeaponThrowTests : IDisposable
+{
+    readonly SkillWorld world = new();
+
+    public void Dispose() => world.Dispose();
+
+    static (RangedEnemyFixture enemy, ThrowCombAttackState state, WeaponControl weapon) Thrower(Vector2 target)
+    {
+        ThrowCombAttackState? state = null;
+        WeaponControl? weapon = null;
+        var enemy = new RangedEnemyFixture(Vector2.Zero, target, (r, c) =>
+        {
+            var w = new SceneObject("glaive") { Tag = ThrowCombAttackState.WeaponTag };
+            w.SetParent(r, false);
+            w.Transform.LocalPosition = new Vector3(0.3f, 0.8f, 0);
+            w.AddComponent(new CircleCollider { Radius = 0.3f, IsTrigger = true });
+            weapon = w.AddComponent(new WeaponControl { moveSpeed = 0.2f });
+            var hand = new SceneObject("hand");
+            hand.SetParent(r, false);
+            hand.Transform.LocalPosition = new Vector3(0.3f, 0.8f, 0);
+            state = r.AddComponent(new ThrowCombAttackState
+            {
+                control = c,
+                StartAnimation = RangedEnemyFixture.Clip("windup", 0.3f),
+                ProcessAnimation = RangedEnemyFixture.Clip("wait", 0.5f, loop: true),
+                EndAnimation = RangedEnemyFixture.Clip("catch", 0.3f),
+                Weapon = weapon,
+                Speed = 0.5f,
+                MaxRota = 150,
+                sizeV2 = new Vector2(1, 1),
+                adsorbPoint = hand.Transform,
+            });
+        });
+        return (enemy, state!, weapon!);
+    }
+
+    [Fact]
+    public void The_weapon_lands_at_the_target_comes_home_and_the_enemy_is_given_back()
+    {
+        var (enemy, state, weapon) = Thrower(new Vector2(-5, 1));
+        world.Frames(1);
+        var home = weapon.Transform.LocalPosition;
+        Assert.True(enemy.Control.StateMachine.TrySetState(state));
+        Vector3? landed = null;
+        for (var f = 0; f < 600 && enemy.Current == state; f++)
+        {
+            world.Frames(1);
+            if (state.BCoilder) landed ??= weapon.Transform.Position;
+            Assert.True(float.IsFinite(weapon.Transform.Position.X) && float.IsFinite(weapon.Transform.Position.Y));
+        }
+        Assert.Same(enemy.Idle, enemy.Current);
+        Assert.NotNull(landed);
+        Assert.True(Vector3.Distance(landed!.Value, new Vector3(-5, 1, 0)) < ThrowCombAttackState.LandDistance + 0.01f);
+        Assert.Same(enemy.Root, weapon.Owner.Parent);
+        Assert.Equal(home, weapon.Transform.LocalPosition);
+        Assert.Equal(ActionState.MoveState, enemy.Control.actionState);
+    }
+
+    [Fact]
+    public void A_throw_cut_short_puts_the_weapon_back_in_hand()
+    {
+        var (enemy, state, weapon) = Thrower(new Vector2(6, -2));
+        world.Frames(1);
+        var home = weapon.Transform.LocalPosition;
+        Assert.True(enemy.Control.StateMachine.TrySetState(state));
+        world.Seconds(0.45f);
+        Assert.NotSame(enemy.Root, weapon.Owner.Parent);
+        enemy.Control.StateMachine.ForceSetDefaultState();
+        Assert.Same(enemy.Root, weapon.Owner.Parent);
+        Assert.Equal(home, weapon.Transform.LocalPosition);
+        Assert.False(weapon.bMove);
+    }
+}
+
+/// <summary>The particle attack: it hurts while its particles reach the player, at most once a beat, and is gone when they are.</summary>
+public sealed class ParticleAttackTests : IDisposable
+{
+    readonly SkillWorld world = new();
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void Particles_reaching_the_player_hurt_it_once_a_beat_and_the_attack_ends_with_them()
+    {
+        var player = SkillWorld.At("player", new Vector2(2, 0));
+        player.Tag = EnemyAllAnySkill.PlayerTag;
+        player.AddComponent(new CircleCollider { Radius = 0.6f });
+        var spray = SkillWorld.At("spray", Vector2.Zero);
+        spray.AddComponent(new Cloudstep.Platform.Effects.ParticleSystem
+        {
+            Loop = false,
+            Cycle = 1,
+            Rate = 60,
+            Shape = Cloudstep.Platform.Effects.ParticleShape.Cone,
+            Direction = 0,
+            Arc = 5,
+            Speed = new Cloudstep.Platform.Effects.RandomRange(4, 4),
+            Lifetime = new Cloudstep.Platform.Effects.RandomRange(0.8f, 0.8f),
+        });
+        var attack = spray.AddComponent(new SkillParticleTriggerScript { MaxTimer = 0.4f });
+        var hits = 0;
+        var entered = 0;
+        for (var f = 0; f < 150 && !spray.IsDestroyed; f++)
+        {
+            var before = attack.IsTrigger;
+            world.Frames(1);
+            if (before == ParticleType.InEnter && attack.IsTrigger == ParticleType.OutSide) hits++;
+            if (attack.IsTrigger == ParticleType.InEnter) entered++;
+        }
+        Assert.True(spray.IsDestroyed, "the spray ends when its particles do");
+        // About a second of spray in reach, a hit at most every 0.4 s.
+        Assert.InRange(hits, 2, 3);
+        Assert.True(entered > 0);
     }
 }

@@ -8,7 +8,9 @@ static class AttackStateHelpers
     /// <summary>The state is its enemy's current state; a clip event of a state left since does nothing.</summary>
     public static bool IsCurrent(this AniCharacterState state) => state.control?.StateMachine.CurrentState == state;
 
-    public static bool HasTarget(this Control control) => control.TargetObject is { } t && !t.Owner.IsDestroyed;
+    /// <summary>A target that is still there and stands somewhere: a state that moves to it never takes on a position that is not a number.</summary>
+    public static bool HasTarget(this Control control) =>
+        control.TargetObject is { } t && !t.Owner.IsDestroyed && float.IsFinite(t.Position.X) && float.IsFinite(t.Position.Y);
 
     /// <summary>Plays a clip on the enemy's player when both are there; false when nothing could be played.</summary>
     public static bool Play(this Control control, ClipTransition? clip)

@@ -72,7 +72,8 @@ public class DelayAttackCombState : AniCharacterState
         }
         if (control is null || !BStart || ProcessClip.Length == 0) return;
         travelled += Runtime.Time.Delta;
-        var arrived = control.EnemyAi is not { } agent || agent.ReachedDestination || travelled >= MaxTravelTime;
+        // The end of the path counts as arrival: a destination off the walkable ground is never reached itself.
+        var arrived = control.EnemyAi is not { } agent || agent.ReachedDestination || agent.ReachedEndOfPath || travelled >= MaxTravelTime;
         if (!arrived)
         {
             control.Play(ProcessClip[CurIndex]);
