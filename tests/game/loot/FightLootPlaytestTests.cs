@@ -24,9 +24,11 @@ public sealed class FightLootPlaytestTests
         play.FellHere(play.StartRoom);
         play.Play("fight-gather.play");
         Assert.True(gather.bTaskFinishState);
-        // Five things taken, then the task's award: a stack of stones counted for a map of level 1.
-        var loot = play.Player.allItems.ToList();
-        Assert.Contains(loot.Skip(5), i => i.ItemID == 5001 && i.ItemNum is >= 100 and < 200);
+        // The finish mark plays out before it pays.
+        play.Driver.Wait(1);
+        // Five things taken, then the task's award: a stack of stones counted for the map's level.
+        var level = Math.Max(1, play.Generator.CurMapLevel);
+        Assert.Contains(play.Player.allItems.Skip(5), i => i.ItemID == 5001 && i.ItemNum >= 100 * level && i.ItemNum < 200 * level);
 
         play.ClearTheRest();
         var bagBefore = play.Record.myBag.Count;
