@@ -42,6 +42,9 @@ public sealed class Driver : IDisposable
     /// <summary>Where <see cref="Dump"/> and script output go.</summary>
     public TextWriter Output { get; set; } = Console.Out;
 
+    // A show runs on the wall clock; here it lasts until the script closes it, so no step hangs on the machine's speed.
+    const double VideoSeconds = 3600;
+
     Runtime Start()
     {
         if (!Fonts.TryLoad(out var problem)) throw new DriverException(problem);
@@ -51,7 +54,7 @@ public sealed class Driver : IDisposable
             saves = folder.OpenSaves();
             preferences = folder.OpenPreferences();
         }
-        var runtime = new Runtime(new RuntimeOptions { Seed = seed, WallClock = Clock, Saves = saves, Preferences = preferences, Video = new LocalRewardedVideo(), Compliance = new LocalCompliance() });
+        var runtime = new Runtime(new RuntimeOptions { Seed = seed, WallClock = Clock, Saves = saves, Preferences = preferences, Video = new LocalRewardedVideo(VideoSeconds), Compliance = new LocalCompliance() });
         runtime.Input.Clipboard = () => Clipboard;
         GameEntry.Install(runtime);
         runtime.Scenes.Load(scene ?? GameEntry.FirstScene);

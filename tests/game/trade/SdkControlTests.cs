@@ -46,7 +46,8 @@ public sealed class SdkControlTests : IDisposable
         var id = preferences.GetString(SdkControl.UserIdentifier);
         Start();
 
-        Assert.Equal(16, id.Length);
+        // Lower-case hexadecimal without leading zeros: one to sixteen digits.
+        Assert.Matches("^[0-9a-f]{1,16}$", id);
         Assert.Equal([id, id], compliance.StartUps);
         Assert.Equal(new ComplianceOptions("client00000000000a", true, false), compliance.Options);
     }

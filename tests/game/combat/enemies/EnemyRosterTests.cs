@@ -67,8 +67,10 @@ public sealed class EnemyRosterTests
         Assert.Equal(1, control.DropCount);
         arena.Run(3);
         Assert.True(arena.Enemy.IsDestroyed);
-        Assert.Empty(arena.Runtime.Scenes.FindComponents<EnemyAllAnySkill>(includeInactive: true));
-        Assert.Empty(arena.Runtime.Scenes.FindComponents<TelegraphedSkill>(includeInactive: true));
+        // What other enemies of the room hold (a weapon in hand) is theirs; nothing of this one may stay.
+        bool Stray(Cloudstep.Platform.Component part) => part.Owner.GetComponentInParent<Control>() is not { } holder || holder == control;
+        Assert.DoesNotContain(arena.Runtime.Scenes.FindComponents<EnemyAllAnySkill>(includeInactive: true), p => Stray(p));
+        Assert.DoesNotContain(arena.Runtime.Scenes.FindComponents<TelegraphedSkill>(includeInactive: true), p => Stray(p));
         Assert.True(bar.Owner.IsDestroyed, "its health bar stayed");
     }
 
