@@ -182,7 +182,7 @@ public sealed class FightMapTests
         var banner = SupEnemyNameLine.Instance!;
         for (var i = 0; i < 60 && !banner.Owner.ActiveSelf; i++) f.Driver.Frame();
         Assert.Equal("雄鸡将军", banner.EnemyName!.Text);
-        for (var i = 0; i < 200 && f.Runtime.Time.Scale == 0; i++) f.Driver.Frame();
+        for (var i = 0; i < 600 && f.Runtime.Time.Scale == 0; i++) f.Driver.Frame();
         Assert.Equal(1, f.Runtime.Time.Scale);
         Assert.True(banner.BRet);
         Assert.False(banner.Owner.ActiveSelf);

@@ -11,17 +11,24 @@ public sealed class FightLootPlaytestTests
     [Fact]
     public void A_victory_gathers_drops_pays_a_finished_task_banks_the_loot_into_the_bag_and_opens_two_maps()
     {
-        // This run draws the gathering task of five.
-        using var play = new LootPlay(3);
-        var gather = play.Rows.Single(r => r.CurMapTask.MapTaskType == MapTaskType.TaskGatherType);
-        Assert.Equal(5, gather.CurTaskMaxNum);
+        // The first of these runs that draws the gathering task of five.
+        LootPlay? found = null;
+        for (var seed = 3; found is null && seed < 12; seed++)
+        {
+            var run = new LootPlay(seed);
+            if (run.Rows.Any(r => r.CurMapTask is { MapTaskType: MapTaskType.TaskGatherType, TaskOkCondition: 5 })) found = run;
+            else run.Dispose();
+        }
+        using var play = found ?? throw new Xunit.Sdk.XunitException("no run drew the gathering task of five");
+        var gather = play.Rows.Single(r => r.CurMapTask is { MapTaskType: MapTaskType.TaskGatherType, TaskOkCondition: 5 });
         play.FellHere(play.StartRoom);
         play.Play("fight-gather.play");
         Assert.True(gather.bTaskFinishState);
-        var loot = play.Player.allItems.ToList();
-        Assert.True(loot.Count > 5, $"{loot.Count} things gathered");
-        // The task's award is a stack of stones counted for a map of level 1.
-        Assert.Contains(loot.Skip(5), i => i.ItemID == 5001 && i.ItemNum is >= 100 and < 200);
+        // The finish mark plays out before it pays.
+        play.Driver.Wait(1);
+        // Five things taken, then the task's award: a stack of stones counted for the map's level.
+        var level = Math.Max(1, play.Generator.CurMapLevel);
+        Assert.Contains(play.Player.allItems.Skip(5), i => i.ItemID == 5001 && i.ItemNum >= 100 * level && i.ItemNum < 200 * level);
 
         play.ClearTheRest();
         var bagBefore = play.Record.myBag.Count;

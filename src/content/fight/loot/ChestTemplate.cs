@@ -22,21 +22,26 @@ public static class ChestTemplate
     public static SceneObject Build(Runtime runtime)
     {
         var root = new SceneObject(FightTilePrefab.TreasureBox);
-        var light = Part(root, "Light", FightArt.Picture(runtime, "loot/glow"), new Vector2(2.6f, 1.4f), new Vector3(0, 0.25f, 0), "Actors", 0);
+        var light = Part(root, "Light", FightArt.Picture(runtime, "loot/glow"), new Vector2(3.4f, 1.6f), new Vector3(0, 0.1f, 0), "Actors", 0);
+        // The lights add to what is under them, as a glow does.
+        var glow = new Material("ChestGlow") { Additive = true };
         light.Tint = Gold;
+        light.Material = glow;
         var body = Part(root, "Body", Pivoted(runtime, "loot/chest-base", 0.07f), new Vector2(1.6f, 1.1f) * Scale, Vector3.Zero, "Actors", 0);
         // The lid hangs on the back edge of the body.
         var lid = Part(root, "Lid", Pivoted(runtime, "loot/chest-lid", 0.06f), new Vector2(1.6f, 0.7f) * Scale, new Vector3(0, 0.86f * Scale, 0), "Actors", 1);
         // The treasure's light inside, seen once the lid is thrown back.
         var inside = Part(root, "Inside", FightArt.Picture(runtime, "loot/glow"), new Vector2(1.5f, 0.7f), new Vector3(0, 0.84f * Scale, 0), "Actors", 2);
         inside.Tint = Gold;
+        inside.Material = glow;
         var burst = Part(root, "Burst", FightArt.Picture(runtime, "loot/glow"), new Vector2(2.2f, 2.2f), new Vector3(0, 0.9f, 0), "Effects", 0);
         burst.Tint = Gold;
+        burst.Material = glow;
         root.AddComponent(new ChestDepth { Light = light, Body = body, Lid = lid, Inside = inside });
 
         // The clips drive the lights' alpha from the full gold of their tints; the closed chest hides its treasure.
         var idle = new MotionClip(IdleState, 2.4f, loop: true)
-            .Curve("Light", ClipProperty.Alpha, (0, 0.3f), (1.2f, 0.55f), (2.4f, 0.3f))
+            .Curve("Light", ClipProperty.Alpha, (0, 0.45f), (1.2f, 0.8f), (2.4f, 0.45f))
             .Curve("Inside", ClipProperty.Alpha, (0, 0), (2.4f, 0))
             .Curve("Burst", ClipProperty.Alpha, (0, 0), (2.4f, 0));
         var open = new MotionClip(OpenState, OpenSeconds)
@@ -49,7 +54,7 @@ public static class ChestTemplate
             .Curve("Burst", ClipProperty.Alpha, (0, 0), (DropAt, 1), (OpenSeconds, 0))
             .Curve("Burst", ClipProperty.ScaleX, (0, 0.3f), (DropAt, 1.2f), (OpenSeconds, 1.6f))
             .Curve("Burst", ClipProperty.ScaleY, (0, 0.3f), (DropAt, 1.2f), (OpenSeconds, 1.6f))
-            .Curve("Light", ClipProperty.Alpha, (0, 0.6f), (DropAt, 1), (OpenSeconds, 0.5f))
+            .Curve("Light", ClipProperty.Alpha, (0, 0.7f), (DropAt, 1), (OpenSeconds, 0.75f))
             .Curve("Inside", ClipProperty.Alpha, (0, 0), (0.24f, 1), (OpenSeconds, 0.85f))
             .Event(DropAt, nameof(BaoXiangReward.OnDropMultReward));
         var graph = new AnimatorGraph();

@@ -21,9 +21,12 @@ public static class FightLootGallery
         if (FightRoomGenerator.Instance is not { } generator || generator.RoomList.Count == 0) return;
         var room = generator.RoomList[0].Owner.GetComponentInChildren<BuildFightTileMap>()!;
         if (room.AllEnemyObject is { } enemies) foreach (var enemy in enemies.Children) enemy.SetActive(false);
-        var chest = ResoureMgr.Instance.Instantiate(FightTilePrefab.TreasureBox)!;
-        var at = room.Transform.Position + new Vector3(0.5f, 0.2f, 0);
-        chest.Transform.Position = at;
+        foreach (var canvas in runtime.Scenes.FindComponents<Platform.UI.Canvas>())
+            if (canvas.Owner.CompareTag(CreateHealthyUI.CanvasTag)) canvas.Owner.SetActive(false);
+        // The room is cleared until it leaves a chest, which stands where the room puts it.
+        for (var i = 0; i < 60 && runtime.Scenes.FindComponent<BaoXiangReward>() is null; i++) room.OnClearCurMapEnemy();
+        if (runtime.Scenes.FindComponent<BaoXiangReward>() is not { } chest) return;
+        var at = chest.Transform.Position;
         // Drops of five grades lie about the open chest.
         var data = LoadDataManager.Instance!;
         var items = (data.GetRange(ItemType.Equipment) ?? []).Take(Grades.Length).ToList();
