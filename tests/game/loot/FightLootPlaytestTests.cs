@@ -20,8 +20,9 @@ public sealed class FightLootPlaytestTests
         Assert.True(gather.bTaskFinishState);
         var loot = play.Player.allItems.ToList();
         Assert.True(loot.Count > 5, $"{loot.Count} things gathered");
-        // The task's award is a stack of stones counted for a map of level 1.
-        Assert.Contains(loot.Skip(5), i => i.ItemID == 5001 && i.ItemNum is >= 100 and < 200);
+        // The task's award is a stack of stones counted by the map's level.
+        var level = SaveAndLoad.instance!.CurBatMap.MapLevel;
+        Assert.Contains(loot.Skip(5), i => i.ItemID == 5001 && i.ItemNum >= 100 * level && i.ItemNum < 200 * level);
 
         play.ClearTheRest();
         var bagBefore = play.Record.myBag.Count;
