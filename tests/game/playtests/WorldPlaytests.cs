@@ -44,6 +44,9 @@ public sealed class WorldPlaytests : IDisposable
 
     static readonly TimeSpan AnswerPatience = TimeSpan.FromSeconds(20);
 
+    // The service tells the game of the reward a moment before it lets the picture go.
+    bool VideoOnScreen() => driver.Runtime.Scenes.FindComponent<Cloudstep.Content.Services.VideoOverlay>() is not null;
+
     public static TheoryData<AdventureType, AllAffixType> Adventures()
     {
         var rows = new TheoryData<AdventureType, AllAffixType>();
@@ -182,14 +185,14 @@ public sealed class WorldPlaytests : IDisposable
 
         // Closed early, the video still rewards; its answer comes from the service's own thread.
         Run("click VideoBtn", "wait 0.5", "see 观卷得赏", "click VideoClose");
-        FramesUntil(() => Info.zishi == purple + 12);
+        FramesUntil(() => Info.zishi == purple + 12 && !VideoOnScreen());
         Assert.Equal(purple + 12, Info.zishi);
         Run("see " + (purple + 12));
 
         Run("click rebackBtn", "wait 0.3", "click BarBtn", "wait 0.3");
         var cells = Info.BackpackNumber;
         Run("click AddVideoBtn", "wait 0.5", "see 观卷得赏", "click VideoClose");
-        FramesUntil(() => Info.BackpackNumber == cells + 8);
+        FramesUntil(() => Info.BackpackNumber == cells + 8 && !VideoOnScreen());
         Run("wait 0.2");
         Assert.Equal(cells + 8, Info.BackpackNumber);
         Run($"see /{cells + 8}");

@@ -17,16 +17,7 @@ public static class FightGallery
     // entered; then the first room's enemies wake, the player walks up, takes a blow and strikes back.
     static void Settle(Runtime runtime)
     {
-        FightRoomGallery.ChooseMap(runtime, MapLevelType.MangShanZhen);
-        var data = LoadDataManager.Instance!;
-        data.LoadDataFile();
-        data.OnBuildAllSectANDAllSkill();
-        var record = StageRecord.Make(data, full: true);
-        record.ImageStr = "man-3";
-        record.OnSetCurrentEquipItemData(EquipType.RecoveryEqip, data.FindItemDataWithId(RecoveryItem));
-        SaveAndLoad.instance!.info = record;
-        runtime.Scenes.Load(FightScene.Key);
-        Frames(runtime, 20);
+        EnterFight(runtime, MapLevelType.MangShanZhen);
         if (FightPlayerInfo.Instance is not { PlayerPrefab: { } body } player) return;
         Hold(runtime, Key.D, 24);
         Hold(runtime, Key.W, 12);
@@ -47,7 +38,22 @@ public static class FightGallery
         Frames(runtime, 6);
     }
 
-    static void Frames(Runtime runtime, int count)
+    /// <summary>A played character (a Moves skill and a recovery item) enters <paramref name="map"/> as the map dialog sends it.</summary>
+    internal static void EnterFight(Runtime runtime, MapLevelType map)
+    {
+        FightRoomGallery.ChooseMap(runtime, map);
+        var data = LoadDataManager.Instance!;
+        data.LoadDataFile();
+        data.OnBuildAllSectANDAllSkill();
+        var record = StageRecord.Make(data, full: true);
+        record.ImageStr = "man-3";
+        record.OnSetCurrentEquipItemData(EquipType.RecoveryEqip, data.FindItemDataWithId(RecoveryItem));
+        SaveAndLoad.instance!.info = record;
+        runtime.Scenes.Load(FightScene.Key);
+        Frames(runtime, 20);
+    }
+
+    internal static void Frames(Runtime runtime, int count)
     {
         for (var i = 0; i < count; i++)
         {
@@ -67,5 +73,5 @@ public static class FightGallery
         runtime.Frame(1 / 60.0);
     }
 
-    static void Press(Runtime runtime, Key key) => Hold(runtime, key, 0);
+    internal static void Press(Runtime runtime, Key key) => Hold(runtime, key, 0);
 }
