@@ -5,7 +5,7 @@ namespace Cloudstep.Playtest;
 
 /// <summary>
 /// Runs a playtest script, one command a line: click NAME, scroll NAME NOTCHES (the wheel over it), type TEXT, key KEY [SECONDS], wait SECONDS,
-/// away SECONDS, clock SECONDS (the wall clock moves on while the game stays in front), restart, shot FILE.png [WIDTHxHEIGHT], dump, see TEXT, saved SLOT (the slot's record file exists). Blank
+/// away SECONDS, clock SECONDS (the wall clock moves on while the game stays in front), restart, shot FILE.png [WIDTHxHEIGHT], dump, see TEXT, missing TEXT (no text on screen shows it), saved SLOT (the slot's record file exists). Blank
 /// lines and lines starting with # are skipped.
 /// Stops at the first line that fails.
 /// </summary>
@@ -74,6 +74,9 @@ public static class Script
                 break;
             case "see":
                 if (!driver.Sees(Need(rest, "the words to look for"))) throw new DriverException($"no text on screen shows \"{rest}\"");
+                break;
+            case "missing":
+                if (driver.Sees(Need(rest, "the words that must not show"))) throw new DriverException($"the screen still shows \"{rest}\"");
                 break;
             case "saved":
                 var slot = Need(rest, "a slot name");
