@@ -38,7 +38,7 @@ public sealed class FirstVisitPlayTests
     ];
 
     static IEnumerable<string> NewCharacterUpToTheStory() =>
-        File.ReadLines(SourceTree.Script("new-character.play")).TakeWhile(static l => !l.StartsWith("click SkipBtn", StringComparison.Ordinal))
+        File.ReadLines(SourceTree.Script("new-character.play")).TakeWhile(static l => l != "guides")
             .Where(static l => !l.StartsWith("saved", StringComparison.Ordinal));
 
     static UIRectangle WorldRect(UIRect rect)

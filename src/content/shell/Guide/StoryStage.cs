@@ -12,7 +12,8 @@ using Kit = Cloudstep.Content.Kit.Kit;
 /// A new character's first hub visit: the opening story on a full-screen stage, then the practice ground with
 /// the fight controls and the first guide over them, then the stage goes and the second guide walks the hub.
 /// A first visit is a record whose real play time is still zero: that time is only added by the pause and quit
-/// saves, so every continued game has some, while the new world's own save leaves it at zero.
+/// saves, so every continued game has some, while the new world's own save leaves it at zero. The record must
+/// be a slot's, still at the first level, on its way in from the title.
 /// </summary>
 public sealed class StoryStage : Component
 {
@@ -30,7 +31,9 @@ public sealed class StoryStage : Component
     /// <summary>Opens the stage when the live record has never been played; the same record never sees it twice.</summary>
     public static bool OpenIfFirstVisit(Runtime runtime)
     {
-        if (SaveAndLoad.instance?.info is not { } info || info.RealTime != 0 || ReferenceEquals(shownFor.Value, info)) return false;
+        if (SaveAndLoad.instance?.info is not { } info || info.RealTime != 0 || info.level != 0 || ReferenceEquals(shownFor.Value, info)) return false;
+        // Only a slot's record entering from the title: a hub built on its own (a test's, the gallery's) has none.
+        if (SaveAndLoad.SaveData.Length == 0 || GlobalGame.OldScenesType != ScenesType.login || GlobalGame.ScenesName != ScenesType.Games) return false;
         shownFor.Value = info;
         Open(runtime);
         return true;
