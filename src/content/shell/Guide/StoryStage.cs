@@ -81,6 +81,8 @@ public sealed class StoryStage : Component
         if (UIBeginnerGuideManager.instance is { curGuide: null, curGuideData: null } manager && InitialControl.Instance is { } control)
         {
             Runtime.Destroy(Owner);
+            // The practice body stands in the scene's world, not under the controls: it goes with them.
+            Runtime.Destroy(fight?.GetComponent<FightPlayerInfo>()?.PlayerPrefab);
             Runtime.Destroy(fight);
             manager.ClearGuideList();
             manager.AddGuideList(control.GamedataList);
