@@ -22,7 +22,7 @@ public static class GameEntry
 
     static readonly List<Action<Runtime>> registrations =
         [KitGallery.Register, ShellContent.Register, CharacterPanes.Register, ItemPanes.Register, WorldPanes.Register, FightContent.Register,
-            Fight.Ranged.RangedContent.Register];
+            Fight.Ranged.RangedContent.Register, Shell.Guide.GestureTemplate.Register];
     // Scenes the game loads by their position in the scene list (the title first; a fight's exits load the loading
     // scene by its position), each registering exactly one scene.
     static readonly SortedList<int, Action<Runtime>> placed = new()

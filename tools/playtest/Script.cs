@@ -5,7 +5,8 @@ namespace Cloudstep.Playtest;
 
 /// <summary>
 /// Runs a playtest script, one command a line: click NAME, scroll NAME NOTCHES (the wheel over it), type TEXT, key KEY [SECONDS], wait SECONDS,
-/// away SECONDS, clock SECONDS (the wall clock moves on while the game stays in front), restart, shot FILE.png [WIDTHxHEIGHT], dump, see TEXT, saved SLOT (the slot's record file exists). Blank
+/// away SECONDS, clock SECONDS (the wall clock moves on while the game stays in front), restart, shot FILE.png [WIDTHxHEIGHT], dump, see TEXT, missing TEXT (no text on screen shows it), guides (a first visit's story skipped and every
+/// guide step clicked away), saved SLOT (the slot's record file exists). Blank
 /// lines and lines starting with # are skipped.
 /// Stops at the first line that fails.
 /// </summary>
@@ -75,6 +76,12 @@ public static class Script
             case "see":
                 if (!driver.Sees(Need(rest, "the words to look for"))) throw new DriverException($"no text on screen shows \"{rest}\"");
                 break;
+            case "guides":
+                ThroughGuides(driver);
+                break;
+            case "missing":
+                if (driver.Sees(Need(rest, "the words that must not show"))) throw new DriverException($"the screen still shows \"{rest}\"");
+                break;
             case "saved":
                 var slot = Need(rest, "a slot name");
                 if (!driver.Runtime.Saves.Exists(Cloudstep.Game.SlotFiles.SlotSaveFile(slot))) throw new DriverException($"the slot {slot} has no record file");
@@ -97,6 +104,22 @@ public static class Script
         if (parts.Length != 2 || size.Length != 2 || !int.TryParse(size[0], CultureInfo.InvariantCulture, out var w) || !int.TryParse(size[1], CultureInfo.InvariantCulture, out var h) || w is < 1 or > 8192 || h is < 1 or > 8192)
             throw new DriverException("shot wants FILE.png [WIDTHxHEIGHT]");
         driver.Shot(parts[0], w, h);
+    }
+
+    // A first visit's story and guides stand between a new character and the hub: skip the one, click the other away.
+    const int MostGuideSteps = 40;
+
+    static void ThroughGuides(Driver driver)
+    {
+        if (!driver.Sees("跳过")) throw new DriverException("no story to skip");
+        driver.Click("SkipBtn");
+        driver.Wait(0.3);
+        for (var steps = 0; driver.Sees("点击任意处继续"); steps++)
+        {
+            if (steps == MostGuideSteps) throw new DriverException("the guide does not end");
+            driver.Click("HighLight");
+            driver.Wait(0.1);
+        }
     }
 
     static string Need(string text, string what) => text.Length > 0 ? text : throw new DriverException("missing " + what);

@@ -26,7 +26,7 @@ public sealed class SectPlaytests : IDisposable
     /// <summary>Makes a character on the title, joins the first offered sect and stands at its gate.</summary>
     void Join()
     {
-        Run("click StartButton", "wait 1.2", "click PlayerName", "type 凌霄子", "key Enter", "click Fate2", "click Fate5", "click Fate7", "click CreateButton", "wait 4");
+        Run("click StartButton", "wait 1.2", "click PlayerName", "type 凌霄子", "key Enter", "click Fate2", "click Fate5", "click Fate7", "click CreateButton", "wait 4", "guides");
         Run("click UintedBtn", "see 拜入宗门", "click AddSectBtn", "wait 1.2", "see 宗门大殿");
     }
 

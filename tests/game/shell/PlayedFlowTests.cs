@@ -18,7 +18,7 @@ public sealed class PlayedFlowTests
         [
             "wait 1", "click StartButton", "wait 1", "click PlayerName", "type 青云子",
             "click Fate1", "click Fate2", "click Fate3", "click CreateButton", "click CreateButton", "wait 0.5",
-            "see 踏云入山", "wait 3", "see 青云子",
+            "see 踏云入山", "wait 3", "see 青云子", "guides",
         ]);
         Assert.Equal("Games", driver.Runtime.Scenes.ActiveScene.Name);
         Assert.Equal((ScenesType.login, ScenesType.Games), (GlobalGame.OldScenesType, GlobalGame.ScenesName));

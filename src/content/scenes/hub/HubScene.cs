@@ -39,6 +39,7 @@ public static class HubScene
         var canvas = Kit.Screen(UIBaseCanvas, HeaderOrder);
         HubHeader.Build(runtime, canvas);
         HubToolbar.Build(runtime, canvas);
+        Shell.Guide.StoryStage.OpenIfFirstVisit(runtime);
     }
 
     /// <summary>The name the pane manager looks for when it makes a pane or a popup.</summary>

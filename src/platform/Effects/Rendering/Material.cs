@@ -11,6 +11,7 @@ public sealed class Material(string name = "Material")
 {
     readonly Dictionary<string, float> floats = [];
     readonly Dictionary<string, SKColor> colors = [];
+    readonly Dictionary<string, System.Numerics.Vector4> vectors = [];
 
     public string Name { get; } = name;
     /// <summary>A float parameter, 0 to 1, that multiplies the painted alpha.</summary>
@@ -23,6 +24,8 @@ public sealed class Material(string name = "Material")
     public void SetFloat(string parameter, float value) => floats[parameter] = value;
     public float GetFloat(string parameter, float fallback = 0) => floats.GetValueOrDefault(parameter, fallback);
     public bool HasFloat(string parameter) => floats.ContainsKey(parameter);
+    public void SetVector(string parameter, System.Numerics.Vector4 value) => vectors[parameter] = value;
+    public System.Numerics.Vector4 GetVector(string parameter, System.Numerics.Vector4 fallback = default) => vectors.GetValueOrDefault(parameter, fallback);
     public void SetColor(string parameter, SKColor value) => colors[parameter] = value;
     public SKColor GetColor(string parameter, SKColor fallback) => colors.GetValueOrDefault(parameter, fallback);
 
