@@ -1,5 +1,6 @@
 using System.Numerics;
 using Cloudstep.Game;
+using Cloudstep.Platform.Drawing;
 using Cloudstep.Platform.UI;
 using Cloudstep.Playtest;
 using Xunit;
@@ -57,8 +58,10 @@ public sealed class FirstVisitPlayTests
         using var driver = new Driver(seed: 2) { Output = TextWriter.Null };
         Script.Run(driver, NewCharacterUpToTheStory());
         Assert.True(driver.Sees("跳过"));
+        var hubCamera = Camera2D.Main(driver.Runtime);
         driver.Click("SkipBtn");
         driver.Wait(0.3);
+        PracticeGroundInView(driver);
         foreach (var targets in Targets)
         {
             var manager = UIBeginnerGuideManager.instance!;
@@ -77,7 +80,22 @@ public sealed class FirstVisitPlayTests
         Assert.Null(UIBeginnerGuideManager.instance!.curGuide);
         Assert.Null(FightPlayerInfo.Instance);
         Assert.False(driver.Sees("跳过"));
+        Assert.Same(hubCamera, Camera2D.Main(driver.Runtime));
+        Assert.Null(driver.Runtime.Scenes.Find("PracticeGround"));
         Script.Run(driver, ["click BarBtn", "wait 0.3", "see 3/64"]);
+    }
+
+    // The body stands on the ground in the view of the camera that draws, and no hub screen covers the world.
+    static void PracticeGroundInView(Driver driver)
+    {
+        var camera = Camera2D.Main(driver.Runtime)!;
+        Assert.Equal("PracticeCamera", camera.Owner.Name);
+        var body = FightPlayerInfo.Instance!.PlayerPrefab!.Transform.Position;
+        var view = camera.Owner.Transform.Position;
+        Assert.InRange(body.X - view.X, -camera.OrthographicSize, camera.OrthographicSize);
+        Assert.InRange(body.Y - view.Y, -camera.OrthographicSize, camera.OrthographicSize);
+        Assert.False(driver.Find("Canvas/SeclectToobar").ActiveInHierarchy);
+        Assert.False(driver.Sees("灵气"));
     }
 
     [Fact]

@@ -27,6 +27,7 @@ public sealed class StoryStage : Component
     Image? backdrop;
     bool practising;
     SceneObject? story, fight;
+    PracticeGround? ground;
 
     /// <summary>Opens the stage when the live record has never been played; the same record never sees it twice.</summary>
     public static bool OpenIfFirstVisit(Runtime runtime)
@@ -75,7 +76,9 @@ public sealed class StoryStage : Component
             fight = Runtime.Scenes.FindComponent<FightPlayerInfo>()?.Owner;
             foreach (var canvas in fight?.GetComponentsInChildren<Canvas>() ?? [])
                 if (canvas.Mode == CanvasMode.Screen) canvas.SortOrder += StageOrder;
-            if (backdrop is not null) backdrop.Sprite = Runtime.Assets.Load<Sprite>("backdrops/peak");
+            // The stage's picture steps aside for the ground, where the body stands in the world.
+            backdrop?.Owner.SetActive(false);
+            ground = PracticeGround.Open(Runtime, fight?.GetComponent<FightPlayerInfo>()?.PlayerPrefab, Owner, fight, Runtime.Scenes.Find("Guide"));
             return;
         }
         if (UIBeginnerGuideManager.instance is { curGuide: null, curGuideData: null } manager && InitialControl.Instance is { } control)
@@ -84,6 +87,7 @@ public sealed class StoryStage : Component
             // The practice body stands in the scene's world, not under the controls: it goes with them.
             Runtime.Destroy(fight?.GetComponent<FightPlayerInfo>()?.PlayerPrefab);
             Runtime.Destroy(fight);
+            Runtime.Destroy(ground?.Owner);
             manager.ClearGuideList();
             manager.AddGuideList(control.GamedataList);
             control.OnShowGuide(PlotType.Guide02);
