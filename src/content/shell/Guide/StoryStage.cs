@@ -20,6 +20,7 @@ public sealed class StoryStage : Component
     public const string StageName = "StoryStage", SkipName = "SkipBtn", TextName = "StoryText";
     /// <summary>Over the hub's header and panes, under the guide's steps.</summary>
     const int StageOrder = 40;
+    const string GuideKeeper = "Guide";
     const float StoryWait = 0.8f;
     const float ScrollWidth = 920, ScrollHeight = 580, ScrollRaise = -16, ScrollPad = 48, RibbonRoom = 16;
 
@@ -44,7 +45,7 @@ public sealed class StoryStage : Component
     /// <summary>Builds the stage and the guide's manager and controller, the lists read from the guide text.</summary>
     public static SceneObject Open(Runtime runtime)
     {
-        var keeper = runtime.Scenes.Find("Guide") ?? new SceneObject("Guide");
+        var keeper = runtime.Scenes.Find(GuideKeeper) ?? new SceneObject(GuideKeeper);
         // Both wake with the scene's build; they keep themselves across loads from then on.
         var manager = keeper.GetComponent<UIBeginnerGuideManager>() ?? keeper.AddComponent<UIBeginnerGuideManager>();
         var control = keeper.GetComponent<InitialControl>() ?? keeper.AddComponent<InitialControl>();
@@ -90,7 +91,10 @@ public sealed class StoryStage : Component
             // The ground has no rooms to map and no fight to leave: the map and the way out would only puzzle.
             foreach (var unused in new[] { "MiniMap", Fight.Player.FightCanvasTemplate.QuitButton })
                 fight?.FindDeep(unused)?.SetActive(false);
-            if (backdrop is not null) backdrop.Sprite = Runtime.Assets.Load<Sprite>("backdrops/peak");
+            // The ground is drawn in the world, under the body: the stage's own picture stands aside.
+            if (backdrop is not null) backdrop.Enabled = false;
+            SceneObject?[] keep = [Owner, fight, Runtime.Scenes.Find(GuideKeeper)];
+            Owner.AddComponent<PracticeGround>().Open(fight?.GetComponent<FightPlayerInfo>()?.PlayerPrefab?.Transform, keep.OfType<SceneObject>());
             return;
         }
         if (UIBeginnerGuideManager.instance is { curGuide: null, curGuideData: null } manager && InitialControl.Instance is { } control)
