@@ -1,116 +1,83 @@
 using System.Numerics;
-using Cloudstep.Content.Fight;
-using Cloudstep.Game;
 using Cloudstep.Platform;
+using Cloudstep.Platform.Assets;
 using Cloudstep.Platform.Drawing;
-using Cloudstep.Platform.Physics;
-using Cloudstep.Platform.Tiles;
+using Cloudstep.Platform.Effects;
+using Cloudstep.Platform.UI;
 
 namespace Cloudstep.Content.Shell.Guide;
 
 /// <summary>
-/// The small ground where a new character first stands with the fight controls: a patch of the mountain town's
-/// floor with plants and stones round its rim and a low wall the body cannot walk through, seen at the fight's
-/// scale by its own camera, which follows the body. The hub's camera and its screen wait behind it until it goes.
+/// The practice ground under the first guide: the character's fight body on the peak's flat rock, seen at the
+/// fight's own scale, so the stick and the keys the guide explains move someone the player can see. The hub's
+/// camera looks at a spot far from the hub's world while it lasts, and the hub's screens stand aside; both come
+/// back as they were when the ground goes.
 /// </summary>
 public sealed class PracticeGround : Component
 {
-    // In floor cells of one unit; the body stands at the middle.
-    const int HalfWidth = 5, HalfHeight = 3;
-    static readonly Vector3 Away = new(0, -1000, 0);
+    // Far from everything the hub places in its world.
+    static readonly Vector2 Spot = new(40000, 0);
+    // The fight's view is this many world units high and the canvas's width across.
     const float ViewHalfHeight = 3.6f;
-    /// <summary>The rim's plants stand this far apart, a little inside the wall.</summary>
-    const float RimStep = 1.6f, RimInset = 0.45f;
-    static readonly string[] RimPlants = ["shrub", "reeds", "flowers", "rock", "shrub", "lantern", "reeds", "rock-long"];
+    const float ViewHalfWidth = ViewHalfHeight * Canvas.ScreenWidth / Canvas.ScreenHeight;
+    // The rock's flat top in the backdrop, in world units from the view's centre: where the body may walk.
+    static readonly Vector2 GroundMin = new(-1.5f, -1.25f), GroundMax = new(1.5f, -0.7f), Start = new(0, -0.95f);
 
-    Camera2D? hubCamera;
-    readonly List<SceneObject> hidden = [];
+    Camera2D? camera;
+    Vector3 cameraAt;
+    float cameraSize;
+    SceneObject? backdrop;
+    Transform? body;
+    readonly List<Canvas> hidden = [];
 
-    /// <summary>Builds the ground round the body and turns the view onto it; every screen but those kept (the
-    /// stage, the controls, the guide) waits hidden until the ground goes.</summary>
-    public static PracticeGround Open(Runtime runtime, SceneObject? body, params SceneObject?[] keep)
+    /// <summary>Lays the ground out for <paramref name="body"/>; the screens under <paramref name="keep"/> stay in view.</summary>
+    public void Open(Transform? body, IEnumerable<SceneObject> keep)
     {
-        // Far below the hub's own places, which would otherwise show through at the fight's scale.
-        var root = new SceneObject("PracticeGround");
-        root.Transform.Position = Away;
-        var ground = root.AddComponent<PracticeGround>();
-        ground.hubCamera = Camera2D.Main(runtime);
-        if (ground.hubCamera is not null) ground.hubCamera.Enabled = false;
-        foreach (var screen in runtime.Scenes.AllRoots().ToArray())
+        this.body = body;
+        camera = Camera2D.Main(Runtime);
+        if (camera is not null)
         {
-            if (!screen.ActiveSelf || keep.Contains(screen) || !screen.GetComponentsInChildren<Platform.UI.Canvas>().Any(static c => c.Mode == Platform.UI.CanvasMode.Screen)) continue;
-            screen.SetActive(false);
-            ground.hidden.Add(screen);
+            (cameraAt, cameraSize) = (camera.Transform.Position, camera.OrthographicSize);
+            camera.Transform.Position = new Vector3(Spot, cameraAt.Z);
+            camera.OrthographicSize = ViewHalfHeight;
         }
-
-        var look = MapLooks.Town;
-        var camera = Child(root, "PracticeCamera");
-        camera.AddComponent(new Camera2D { OrthographicSize = ViewHalfHeight, Background = look.Backdrop });
-        var follow = camera.AddComponent(new FollowCamera { ViewHalfHeight = ViewHalfHeight });
-        if (body is not null)
+        backdrop = new SceneObject("PracticeBackdrop");
+        backdrop.Transform.Position = new Vector3(Spot, 0);
+        backdrop.AddComponent(new SpriteRenderer { Sprite = Runtime.Assets.Load<Sprite>("backdrops/peak"), Size = new(2 * ViewHalfWidth, 2 * ViewHalfHeight), SortingLayer = "Background" });
+        var kept = keep.ToList();
+        foreach (var canvas in Canvas.Roots(Runtime))
         {
-            body.Transform.Position = Away;
-            follow.Follow(body.Transform);
+            if (canvas.Mode != CanvasMode.Screen || kept.Exists(k => Under(canvas.Owner, k))) continue;
+            canvas.Enabled = false;
+            hidden.Add(canvas);
         }
-        ToolsUtil.GetMapTypeRuleResource(MapLevelType.MangShanZhen, out var floor, out var overlay);
-        var under = Child(root, "Floor");
-        var floorMap = under.AddComponent<Tilemap>();
-        under.AddComponent(new TilemapVisual { SortingLayer = "Background" });
-        var over = Child(root, "Grass");
-        var grassMap = over.AddComponent<Tilemap>();
-        over.AddComponent(new TilemapVisual { SortingLayer = "Ground" });
-        for (var x = -HalfWidth - 1; x <= HalfWidth; x++)
-            for (var y = -HalfHeight - 1; y <= HalfHeight; y++)
-            {
-                floorMap.SetTile(new Cell(x, y), floor);
-                // Grass over the inner floor, the worn ground showing at the rim.
-                if (Math.Abs(x + 0.5f) < HalfWidth - 1 && Math.Abs(y + 0.5f) < HalfHeight - 1) grassMap.SetTile(new Cell(x, y), overlay);
-            }
-        ground.PlantRim(runtime, root, look);
-        var wall = Child(root, "Wall");
-        wall.Layer = FightLayers.RoomWall;
-        float w = HalfWidth + 0.5f - RimInset, h = HalfHeight + 0.5f - RimInset;
-        wall.AddComponent<EdgeCollider>().SetPoints(new(w, h), new(-w, h), new(-w, -h), new(w, -h), new(w, h));
-        return ground;
+        if (body is not null) body.Position = new Vector3(Spot + Start, body.Position.Z);
     }
 
-    void PlantRim(Runtime runtime, SceneObject root, MapLook look)
+    static bool Under(SceneObject? obj, SceneObject root)
     {
-        var rim = Child(root, "Rim");
-        var index = 0;
-        void Plant(float x, float y)
-        {
-            var name = look.Folder + "/" + RimPlants[index++ % RimPlants.Length];
-            if (!runtime.Assets.Templates.TryGet(name, out var template)) return;
-            var plant = template.Instantiate();
-            plant.SetParent(rim, keepWorld: false);
-            plant.Transform.LocalPosition = new Vector3(x, y, 0);
-        }
-        float w = HalfWidth + 0.5f, h = HalfHeight + 0.5f;
-        for (var x = -w; x <= w; x += RimStep)
-        {
-            Plant(x, h);
-            Plant(x + RimStep / 2, -h);
-        }
-        for (var y = -h + RimStep; y < h; y += RimStep)
-        {
-            Plant(-w, y);
-            Plant(w, y);
-        }
+        for (; obj is not null; obj = obj.Parent)
+            if (obj == root) return true;
+        return false;
     }
 
-    /// <summary>The hub's view and screen come back as the ground goes.</summary>
+    protected override void OnFrame()
+    {
+        if (body is null || body.Owner.IsDestroyed) return;
+        var at = new Vector2(body.Position.X, body.Position.Y) - Spot;
+        var kept = Vector2.Clamp(at, GroundMin, GroundMax);
+        if (kept != at) body.Position = new Vector3(Spot + kept, body.Position.Z);
+    }
+
     protected override void OnDestroy()
     {
-        if (hubCamera is { IsDestroyed: false }) hubCamera.Enabled = true;
-        foreach (var screen in hidden)
-            if (!screen.IsDestroyed) screen.SetActive(true);
-    }
-
-    static SceneObject Child(SceneObject parent, string name)
-    {
-        var child = new SceneObject(name);
-        child.SetParent(parent, keepWorld: false);
-        return child;
+        if (camera is { IsDestroyed: false })
+        {
+            camera.Transform.Position = cameraAt;
+            camera.OrthographicSize = cameraSize;
+        }
+        foreach (var canvas in hidden)
+            if (!canvas.IsDestroyed) canvas.Enabled = true;
+        Runtime.Destroy(backdrop);
     }
 }
