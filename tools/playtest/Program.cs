@@ -8,6 +8,7 @@ public static class Program
     const string Usage = """
         usage: playtest run SCRIPT [--seed N] [--data-dir DIR] [--scene KEY]
                playtest gallery DIR [NAME-PREFIX]
+               playtest campaign [--seed N] [--under LEVELS] [--idle MINUTES]
         """;
 
     public static int Main(string[] args)
@@ -19,6 +20,7 @@ public static class Program
                 ["run", var script, .. var rest] => Run(script, rest),
                 ["gallery", var folder] => Shoot(folder, ""),
                 ["gallery", var folder, var prefix] => Shoot(folder, prefix),
+                ["campaign", .. var rest] => Campaign.CampaignCommand.Run(rest),
                 _ => Fail(Usage, 2),
             };
         }

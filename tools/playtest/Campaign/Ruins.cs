@@ -1,0 +1,42 @@
+using Cloudstep.Game;
+using Cloudstep.Playtest.Pilot;
+
+namespace Cloudstep.Playtest.Campaign;
+
+/// <summary>The ruins as a player uses them: a map's seal, its dialog's enter, the fight played by the pilot, and
+/// the summary's button home.</summary>
+public sealed class Ruins(Hand hand, int seed)
+{
+    const double LoadSeconds = 30;
+    /// <summary>A fight that runs longer than this is left by the quit button and counts as lost.</summary>
+    const double MostFightSeconds = 900;
+    int fights;
+
+    public static bool IsOpen(MapLevelType map) => FightMaps.IsUnlocked(Hand.Record, map);
+
+    /// <summary>True when the map may be entered now: unlocked and, for a map with counted entries, one left.</summary>
+    public static bool CanEnter(MapLevelType map) =>
+        IsOpen(map) && (Array.IndexOf(FightMaps.Special, map) < 0 || FightMaps.EntriesLeft(Hand.Record, map) > 0);
+
+    /// <summary>Enters the map from the hub, fights and comes home; the report says how it went.</summary>
+    public FightReport Fight(MapLevelType map)
+    {
+        hand.Click("RuinsBtn", 0.5);
+        hand.Click("Map" + (int)map, 0.3);
+        hand.Click("EnterMapBtn", 0.2);
+        if (hand.Driver.Sees(MapInfoDialog.NoMovesText)) throw new DriverException("the ruins ask for a move equipped first");
+        hand.WaitUntil(static () => FightPlayerInfo.Instance?.PlayerPrefab is not null && Cloudstep.Platform.Runtime.Current?.Scenes.ActiveScene.Name == nameof(ScenesType.FightGames), LoadSeconds, "the fight");
+        var report = new FightPilot(hand.Driver, seed * 1000 + fights++).Play(MostFightSeconds);
+        if (report.Ending == "time") Leave();
+        else hand.Click(SummaryPane.Instance?.OkBtn?.Owner.Path ?? throw new DriverException("the fight's summary has no button"), 0.2);
+        hand.WaitUntil(() => hand.InHub && hand.Visible("BattleBtn") is not null, LoadSeconds, "the hub after the fight");
+        hand.Driver.Wait(0.5);
+        return report;
+    }
+
+    void Leave()
+    {
+        hand.Click("QuitFightBtn", 0.3);
+        hand.Click("YesBtn", 0.2);
+    }
+}
