@@ -63,20 +63,28 @@ public sealed partial class CampaignRun(Hand hand, int seed, int under, TextWrit
         var info = LoadDataManager.Instance!.GetLevelMapTypeData(map);
         var recommended = Recommended(map);
         bool? underWon = null;
-        if (under > 0 && recommended - under >= 1)
+        if (under > 0)
         {
-            var early = (uint)(recommended - under);
+            var early = (uint)Math.Max(1, recommended - under);
             Ready(map, early);
-            if (Hand.Record.level < recommended) underWon = ruins.Fight(map).Won;
+            if (Hand.Record.level < recommended)
+            {
+                var report = ruins.Fight(map);
+                underWon = report.Won;
+                output.WriteLine($"  {info.MapName} at level {Hand.Record.level}, {under} below: {report.Ending} in {report.GameSeconds:0} s, lowest {report.LowestHealthShare:P0}, rooms {report.RoomsCleared}");
+            }
         }
         var target = (uint)recommended;
         for (var attempt = 1; attempt <= MostAttempts; attempt++)
         {
             Ready(map, target);
             var level = Hand.Record.level;
+            var body = Hand.Record.PlayerProperty;
+            var moves = Hand.Record.EquipSkill.TryGetValue(SkillType.Moves, out var move) ? $"{move.SkillName} {move.SkillCurLevel}" : "none";
+            output.WriteLine($"  {info.MapName} try {attempt}: level {level}, attack {body.Attack}, armor {body.Armor}, health {body.Hp}, move {moves}");
             var report = ruins.Fight(map);
+            output.WriteLine($"  {info.MapName} {report.Ending} in {report.GameSeconds:0} s, lowest {report.LowestHealthShare:P0}, rooms {report.RoomsCleared}");
             if (report.Won) return new MapResult(map, info.MapName, recommended, level, hand.GameSeconds / 60, attempt, report.LowestHealthShare, true, underWon);
-            output.WriteLine($"  {info.MapName} lost at level {level} ({report.Ending}, lowest {report.LowestHealthShare:P0}, {report.GameSeconds:0} s)");
             cultivation.Idle(CultivateAfterLoss);
         }
         return new MapResult(map, info.MapName, recommended, Hand.Record.level, hand.GameSeconds / 60, MostAttempts, 0, false, underWon);

@@ -8,6 +8,7 @@ namespace Cloudstep.Playtest.Campaign;
 public sealed class Ruins(Hand hand, int seed)
 {
     const double LoadSeconds = 30;
+    const double SummarySeconds = 30;
     /// <summary>A fight that runs longer than this is left by the quit button and counts as lost.</summary>
     const double MostFightSeconds = 900;
     int fights;
@@ -28,10 +29,18 @@ public sealed class Ruins(Hand hand, int seed)
         hand.WaitUntil(static () => FightPlayerInfo.Instance?.PlayerPrefab is not null && Cloudstep.Platform.Runtime.Current?.Scenes.ActiveScene.Name == nameof(ScenesType.FightGames), LoadSeconds, "the fight");
         var report = new FightPilot(hand.Driver, seed * 1000 + fights++).Play(MostFightSeconds);
         if (report.Ending == "time") Leave();
-        else hand.Click(SummaryPane.Instance?.OkBtn?.Owner.Path ?? throw new DriverException("the fight's summary has no button"), 0.2);
+        else CloseSummary();
         hand.WaitUntil(() => hand.InHub && hand.Visible("BattleBtn") is not null, LoadSeconds, "the hub after the fight");
         hand.Driver.Wait(0.5);
         return report;
+    }
+
+    // The summary lists its loot cell by cell before its button shows.
+    void CloseSummary()
+    {
+        var ok = SummaryPane.Instance?.OkBtn?.Owner ?? throw new DriverException("the fight's summary has no button");
+        hand.WaitUntil(() => ok.ActiveInHierarchy, SummarySeconds, "the summary's button");
+        hand.Click(ok.Path, 0.2);
     }
 
     void Leave()
