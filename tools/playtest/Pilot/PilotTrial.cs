@@ -73,30 +73,43 @@ public static class PilotTrial
     }
 
     /// <summary>
-    /// A new character made through the title, then raised and equipped directly, as the fight playtests do, and
-    /// taken into <paramref name="map"/> the way the map dialog's enter button does.
+    /// A new character made through the title's clicks, then raised to <paramref name="level"/> and equipped
+    /// directly, as the fight playtests do, and taken into <paramref name="map"/> the way the map dialog's enter
+    /// button does.
     /// </summary>
     public static void Prepare(Driver driver, MapLevelType map, int level)
     {
+        MakeCharacter(driver, level);
+        Enter(driver, map);
+    }
+
+    /// <summary>
+    /// A new character made through the title's clicks, raised to the level and given the best book of each
+    /// skill kind a character of that level could hold (a first-tier one below the first tier) and a recovery item.
+    /// </summary>
+    public static void MakeCharacter(Driver driver, int level)
+    {
         Script.Run(driver, File.ReadLines(ScriptPath("new-character.play")).Where(static l => !l.StartsWith("saved", StringComparison.Ordinal)));
         var data = LoadDataManager.Instance!;
-        var saves = SaveAndLoad.instance!;
-        var info = saves.info;
+        var info = SaveAndLoad.instance!.info;
         while (info.level < level) info.level += 1;
         foreach (var (kind, type) in new[] { (SubItemType.Moves, SkillType.Moves), (SubItemType.Stunt, SkillType.Stunt), (SubItemType.ShenTong, SkillType.ShenTong) })
         {
-            // The best book of the kind at or below the level; below the first tier, a first-tier book, as a
-            // new character's first move is.
             var books = data.Skill.Where(b => b.subItemType == kind).OrderBy(b => b.ItemLevel).ToList();
             if (books.Count == 0) continue;
             var reach = Math.Max(level, books[0].ItemLevel);
             books = [.. books.Where(b => b.ItemLevel <= reach)];
-            var skill = ToolsUtil.OnItem2SkillInfo(books[^1]);
-            info.OnAddSkillData(skill);
+            info.OnAddSkillData(ToolsUtil.OnItem2SkillInfo(books[^1]));
             info.OnSetTypeSkill(type, info.AllSkillList[type][^1]);
         }
         info.OnSetCurrentEquipItemData(EquipType.RecoveryEqip, data.FindItemDataWithId(RecoveryItem));
-        saves.CurBatMap = data.GetLevelMapTypeData(map);
+    }
+
+    /// <summary>The map dialog's entry: the map becomes the run's map and the fight loads behind the loading scene.</summary>
+    public static void Enter(Driver driver, MapLevelType map)
+    {
+        var saves = SaveAndLoad.instance!;
+        saves.CurBatMap = LoadDataManager.Instance!.GetLevelMapTypeData(map);
         saves.OnSetLoadNextScenes(ScenesType.FightGames);
         for (var t = 0.0; t < LoadSeconds; t += Driver.FrameSeconds)
         {
