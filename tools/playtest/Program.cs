@@ -8,7 +8,7 @@ public static class Program
     const string Usage = """
         usage: playtest run SCRIPT [--seed N] [--data-dir DIR] [--scene KEY]
                playtest gallery DIR [NAME-PREFIX]
-               playtest campaign [--seed N] [--under LEVELS] [--idle MINUTES]
+               playtest campaign [--seed N] [--under LEVELS] [--idle MINUTES] [--trace]
                playtest pilot MAP [--level N] [--seeds A-B] [--trace]
         """;
 

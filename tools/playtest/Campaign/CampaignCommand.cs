@@ -8,11 +8,12 @@ namespace Cloudstep.Playtest.Campaign;
 /// </summary>
 public static class CampaignCommand
 {
-    public const string Usage = "playtest campaign [--seed N] [--under LEVELS] [--idle MINUTES]";
+    public const string Usage = "playtest campaign [--seed N] [--under LEVELS] [--idle MINUTES] [--trace]";
 
     public static int Run(string[] options)
     {
         int seed = 1, under = 0, idle = 0;
+        var trace = false;
         for (var i = 0; i < options.Length; i++)
         {
             var value = i + 1 < options.Length ? options[i + 1] : null;
@@ -22,6 +23,9 @@ public static class CampaignCommand
                 case "--under" when Number(value, out under) && under > 0:
                 case "--idle" when Number(value, out idle) && idle > 0:
                     i++;
+                    break;
+                case "--trace":
+                    trace = true;
                     break;
                 default:
                     Console.Error.WriteLine("usage: " + Usage);
@@ -33,14 +37,14 @@ public static class CampaignCommand
         try
         {
             if (idle > 0) return IdleCurve.Run(hand, idle, Console.Out);
-            var run = new CampaignRun(hand, seed, under, Console.Out);
+            var run = new CampaignRun(hand, seed, under, Console.Out, trace ? Console.Error : null);
             return run.Play() ? 0 : 1;
         }
         catch (DriverException e)
         {
             Console.Out.Flush();
             Console.Error.WriteLine($"campaign: at {hand.GameSeconds / 60:0.0} game minutes: {e.Message}");
-            if (Environment.GetEnvironmentVariable("CAMPAIGN_DUMP") is { Length: > 0 } file) File.WriteAllText(file, driver.Dump());
+            if (trace) Console.Error.WriteLine(driver.Dump());
             return 1;
         }
     }

@@ -7,9 +7,10 @@ namespace Cloudstep.Playtest.Campaign;
 /// <summary>
 /// The whole game played through: a new character joins a sect, cultivates to each map's recommended level, and
 /// fights the seven maps in order of that level; a lost map sends it back to cultivating a while. With
-/// <c>under</c>, each map is first tried once that many levels below its recommended level.
+/// <c>under</c>, each map is first tried once that many levels below its recommended level. A trace writer gets
+/// the pilot's account of every room.
 /// </summary>
-public sealed partial class CampaignRun(Hand hand, int seed, int under, TextWriter output)
+public sealed partial class CampaignRun(Hand hand, int seed, int under, TextWriter output, TextWriter? trace = null)
 {
     const int MostAttempts = 12;
     /// <summary>Game seconds of cultivation after a lost fight before the next try.</summary>
@@ -27,7 +28,7 @@ public sealed partial class CampaignRun(Hand hand, int seed, int under, TextWrit
     readonly Cultivation cultivation = new(hand, output);
     readonly Outfitting outfitting = new(hand);
     readonly Sect sect = new(hand);
-    readonly Ruins ruins = new(hand, seed);
+    readonly Ruins ruins = new(hand, seed, trace);
     readonly List<MapResult> results = [];
 
     public IReadOnlyList<MapResult> Results => results;

@@ -5,12 +5,12 @@ namespace Cloudstep.Playtest.Campaign;
 
 /// <summary>The ruins as a player uses them: a map's seal, its dialog's enter, the fight played by the pilot, and
 /// the summary's button home.</summary>
-public sealed class Ruins(Hand hand, int seed)
+public sealed class Ruins(Hand hand, int seed, TextWriter? trace = null)
 {
     const double LoadSeconds = 30;
     const double SummarySeconds = 30;
     /// <summary>A fight that runs longer than this is left by the quit button and counts as lost.</summary>
-    const double MostFightSeconds = 900;
+    const double MostFightSeconds = 1800;
     int fights;
 
     public static bool IsOpen(MapLevelType map) => FightMaps.IsUnlocked(Hand.Record, map);
@@ -27,7 +27,7 @@ public sealed class Ruins(Hand hand, int seed)
         hand.Click("EnterMapBtn", 0.2);
         if (hand.Driver.Sees(MapInfoDialog.NoMovesText)) throw new DriverException("the ruins ask for a move equipped first");
         hand.WaitUntil(static () => FightPlayerInfo.Instance?.PlayerPrefab is not null && Cloudstep.Platform.Runtime.Current?.Scenes.ActiveScene.Name == nameof(ScenesType.FightGames), LoadSeconds, "the fight");
-        var report = new FightPilot(hand.Driver, seed * 1000 + fights++).Play(MostFightSeconds);
+        var report = new FightPilot(hand.Driver, seed * 1000 + fights++) { Trace = trace }.Play(MostFightSeconds);
         if (report.Ending == "time") Leave();
         else CloseSummary();
         hand.WaitUntil(() => hand.InHub && hand.Visible("BattleBtn") is not null, LoadSeconds, "the hub after the fight");
