@@ -23,8 +23,7 @@ public sealed class FightPilot
     const double SetupSeconds = 12;
     // Below this share of health the pilot drinks when the recovery button is ready.
     const double DrinkShare = 0.5;
-    // How close it stands to strike, and how much further off a ranged enemy is circled.
-    const float StrikeRange = 3.2f;
+    // How much further off than its move's reach a ranged enemy is circled, when the move flies.
     const float KiteExtra = 1.2f;
     const float RangedReach = 3.5f;
     // Seconds between looks at who is left in the room.
@@ -43,7 +42,8 @@ public sealed class FightPilot
     readonly Random random;
     readonly PilotKeys keys = new();
     readonly PilotSteering steering = new();
-    readonly PilotThreats threats = new();
+    readonly PilotThreats threats;
+    readonly PilotReach reach = new();
     readonly List<Control> enemies = [];
 
     FightPlayerInfo? player;
@@ -61,6 +61,7 @@ public sealed class FightPilot
     {
         this.driver = driver;
         random = new Random(seed);
+        threats = new PilotThreats(random);
     }
 
     /// <summary>When set, one line a room is written here: when it was entered and cleared, and the health then.</summary>
@@ -157,7 +158,8 @@ public sealed class FightPilot
             sinceRoster = 0;
             Roster(room);
         }
-        threats.Scan(Runtime, enemies);
+        threats.Scan(Runtime, enemies, dt);
+        reach.Watch(Runtime, p.NormalSkillName);
         if (p.CurrentHp < p.MaxHp * DrinkShare && Ready(p.movePlayer?.RecoverBtn) && p.HpReValue > 0) keys.Tap(Key.H);
 
         if (unstuckLeft > 0)
@@ -184,7 +186,7 @@ public sealed class FightPilot
         var d = there - at;
         var distance = d.Length();
         var ranged = target.EnemyAi is { AttackRange: > RangedReach };
-        var want = ranged ? StrikeRange + KiteExtra : StrikeRange;
+        var want = ranged && reach.Range >= PilotReach.Far ? reach.Range + KiteExtra : reach.Range;
         var graph = room!.Tiles.Graph;
         Vector2 move;
         if (distance > want + 1) move = steering.Toward(graph, at, there, dt, want);

@@ -8,7 +8,8 @@ namespace Cloudstep.Playtest.Pilot;
 /// <summary>
 /// What the pilot sees coming: rings and marks on the ground that warn of a blow (read from the room's skill
 /// objects every few frames, not every frame), what of the enemies' attacks already flies or hurts near the
-/// player (a physics query), and enemies winding up close by. It answers with the way out.
+/// player (a physics query), and enemies winding up close by. It answers with the way out, as a player does: a
+/// moment after a warning shows, and not to every one.
 /// </summary>
 sealed class PilotThreats
 {
@@ -18,17 +19,35 @@ sealed class PilotThreats
     const float NearRadius = 2.2f;
     // An enemy this close that has begun an attack is backed away from.
     const float WindUpDistance = 2.6f;
+    // A player sees a warning this long after it shows, and overlooks this share of them.
+    const float ReactMin = 0.18f, ReactMax = 0.45f;
+    const double OverlookShare = 0.2;
 
+    readonly Random random;
     readonly List<(Vector2 at, float radius)> marks = [];
+    // When each warning was first seen, and whether it will be noticed at all.
+    readonly Dictionary<TelegraphedSkill, (float seen, bool noticed)> seen = [];
+    readonly List<TelegraphedSkill> gone = [];
     readonly Collider[] near = new Collider[16];
     readonly int skillMask = Layers.Mask(FightLayers.EnemySkill);
     int frames;
+    float clock;
+    // The wind-up of the target the pilot is watching: since when it is seen, and whether it will be noticed.
+    Control? windUp;
+    float windUpSeen;
+    bool windUpNoticed;
+
+    public PilotThreats(Random random) => this.random = random;
 
     /// <summary>Reads the warning marks of the room: at the scene's top level and under its enemies.</summary>
-    public void Scan(Runtime runtime, IReadOnlyList<Control> enemies)
+    public void Scan(Runtime runtime, IReadOnlyList<Control> enemies, float dt)
     {
+        clock += dt;
         if (frames++ % ScanFrames != 0) return;
         marks.Clear();
+        gone.Clear();
+        foreach (var skill in seen.Keys) if (skill.IsDestroyed) gone.Add(skill);
+        foreach (var skill in gone) seen.Remove(skill);
         foreach (var root in runtime.Scenes.ActiveScene.Roots) Look(root);
         foreach (var enemy in enemies)
             if (!enemy.IsDestroyed)
@@ -44,6 +63,8 @@ sealed class PilotThreats
             BoxCollider b => b.Size.Length() / 2,
             _ => 1,
         };
+        if (!seen.TryGetValue(skill, out var look)) seen[skill] = look = (clock + React(), random.NextDouble() >= OverlookShare);
+        if (!look.noticed || clock < look.seen) return;
         var p = skill.Hurt?.Transform.Position ?? obj.Transform.Position;
         marks.Add((new Vector2(p.X, p.Y) + (skill.Hurt?.Offset ?? Vector2.Zero), radius));
     }
@@ -69,7 +90,14 @@ sealed class PilotThreats
             var p = hurt.Transform.Position;
             push += Away(at - new Vector2(p.X, p.Y)) * 0.6f;
         }
-        if (target is { IsDead: false, actionState: ActionState.SkillState })
+        if (target is not { IsDead: false, actionState: ActionState.SkillState }) windUp = null;
+        else if (windUp != target)
+        {
+            windUp = target;
+            windUpSeen = clock + React();
+            windUpNoticed = random.NextDouble() >= OverlookShare;
+        }
+        else if (windUpNoticed && clock >= windUpSeen)
         {
             var p = target.Transform.Position;
             var d = at - new Vector2(p.X, p.Y);
@@ -77,6 +105,8 @@ sealed class PilotThreats
         }
         return push;
     }
+
+    float React() => ReactMin + random.NextSingle() * (ReactMax - ReactMin);
 
     static Vector2 Away(Vector2 d) => d.LengthSquared() < 1e-6f ? new Vector2(1, 0) : Vector2.Normalize(d);
 }

@@ -85,7 +85,8 @@ public static class PilotTrial
 
     /// <summary>
     /// A new character made through the title's clicks, raised to the level and given the best book of each
-    /// skill kind a character of that level could hold (a first-tier one below the first tier) and a recovery item.
+    /// skill kind a character of that level could hold (a first-tier one below the first tier: the highest tier in
+    /// reach, then the best grade) and a recovery item.
     /// </summary>
     public static void MakeCharacter(Driver driver, int level)
     {
@@ -98,7 +99,8 @@ public static class PilotTrial
             var books = data.Skill.Where(b => b.subItemType == kind).OrderBy(b => b.ItemLevel).ToList();
             if (books.Count == 0) continue;
             var reach = Math.Max(level, books[0].ItemLevel);
-            books = [.. books.Where(b => b.ItemLevel <= reach)];
+            // Of the highest tier in reach, the book of the best grade.
+            books = [.. books.Where(b => b.ItemLevel <= reach).OrderBy(b => b.ItemLevel).ThenBy(b => b.StepsType)];
             info.OnAddSkillData(ToolsUtil.OnItem2SkillInfo(books[^1]));
             info.OnSetTypeSkill(type, info.AllSkillList[type][^1]);
         }
