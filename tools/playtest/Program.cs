@@ -8,6 +8,7 @@ public static class Program
     const string Usage = """
         usage: playtest run SCRIPT [--seed N] [--data-dir DIR] [--scene KEY]
                playtest gallery DIR [NAME-PREFIX]
+               playtest monkey [--seed N] [--minutes M] [--trace]
         """;
 
     public static int Main(string[] args)
@@ -19,6 +20,7 @@ public static class Program
                 ["run", var script, .. var rest] => Run(script, rest),
                 ["gallery", var folder] => Shoot(folder, ""),
                 ["gallery", var folder, var prefix] => Shoot(folder, prefix),
+                ["monkey", .. var rest] => Monkey.MonkeyCommand.Run(rest),
                 _ => Fail(Usage, 2),
             };
         }
