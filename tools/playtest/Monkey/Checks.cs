@@ -92,7 +92,13 @@ public sealed class Checks
             $"a dead end: nothing on screen has taken the pointer for {monkey.Played - deadSince:0} s and back changes nothing ({driver.Runtime.Scenes.ActiveScene.Name}: {Shown(driver.Runtime)})"));
     }
 
-    static string Signature(Runtime runtime) => runtime.Scenes.ActiveScene.Name + "|" + Shown(runtime);
+    /// <summary>The scene and the words on screen, to tell whether an action changed anything.</summary>
+    public static string Signature(Runtime runtime) => runtime.Scenes.ActiveScene.Name + "|" + Shown(runtime);
+
+    /// <summary>What can be pressed and which toggles are on: whether a press opened, closed or switched anything.</summary>
+    public static string Controls(Runtime runtime) =>
+        runtime.Scenes.ActiveScene.Name + "|" + string.Join(",", Targets.Visible(runtime).Select(t => t.Key)) + "|"
+        + string.Concat(runtime.Scenes.FindComponents<Toggle>().Select(t => t.IsOn ? '1' : '0'));
 
     static string Shown(Runtime runtime) =>
         string.Join(" / ", runtime.Scenes.FindComponents<Label>().Where(l => l.IsActiveAndEnabled && l.VisibleText.Length > 0).Select(l => l.VisibleText).Take(12));

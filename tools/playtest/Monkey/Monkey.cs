@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Cloudstep.Platform;
 using Cloudstep.Platform.Input;
 using Cloudstep.Platform.UI;
 
@@ -22,6 +23,7 @@ public sealed partial class Monkey
     readonly Random random;
     readonly ActionLog log = new();
     readonly Dictionary<string, int> pressed = new(StringComparer.Ordinal);
+    readonly Dictionary<string, int> inert = new(StringComparer.Ordinal);
     readonly Checks checks = new();
     Driver driver = null!;
     double playedBefore;
@@ -108,9 +110,17 @@ public sealed partial class Monkey
 
     bool InFight => driver.Runtime.Scenes.ActiveScene.Name == Cloudstep.Content.Fight.Player.FightScene.Key;
 
+    // The share of actions that follow the way deeper rather than chance.
+    const double PurposeShare = 0.3;
+
     void Act()
     {
         var targets = Targets.Visible(driver.Runtime);
+        if (random.NextDouble() < PurposeShare && Purpose.Next(driver.Runtime, targets, random) is { } onward)
+        {
+            Press(onward);
+            return;
+        }
         var typing = EventSystem.For(driver.Runtime).Selected is InputField;
         var fight = InFight;
         // Weights of each kind of action on this screen: a fight is mostly keys, a field with the caret mostly typing.
@@ -148,7 +158,8 @@ public sealed partial class Monkey
     // weigh less, so it stays long enough to get somewhere.
     Target Pick(List<Target> targets)
     {
-        var weights = targets.Select(t => Leaving(t.Object.Name) / Math.Pow(1 + pressed.GetValueOrDefault(t.Key), Novelty)).ToArray();
+        var weights = targets.Select(t => Leaving(t.Object.Name) * Lure(t.Object) * Math.Pow(InertWeight, inert.GetValueOrDefault(t.Key))
+            / Math.Pow(1 + pressed.GetValueOrDefault(t.Key), Novelty)).ToArray();
         var roll = random.NextDouble() * weights.Sum();
         for (var i = 0; i < targets.Count; i++)
         {
@@ -159,6 +170,18 @@ public sealed partial class Monkey
     }
 
     const double Novelty = 2;
+    // A press that changed nothing on screen (an empty bag cell) is worth less each time.
+    const double InertWeight = 0.25;
+    const double LureWeight = 8;
+
+    // The presses that lead deeper: using a book, equipping a move, a map's seal and its enter button, breaking
+    // through, the tribulation, joining a sect.
+    static readonly HashSet<string> lureNames = new(StringComparer.Ordinal) { "Use", "SkillButton", "EnterMapBtn", "Upadd", "AdventureBtn", "DuJieBtn" };
+    static readonly HashSet<string> lureCaptions = new(StringComparer.Ordinal) { "装备", "进入", "学习", "加入", "渡劫", "突破", "确定" };
+
+    static double Lure(SceneObject obj) =>
+        lureNames.Contains(obj.Name) || obj.Name.StartsWith("Map5", StringComparison.Ordinal)
+        || obj.GetComponentInChildren<Label>() is { } caption && lureCaptions.Contains(caption.VisibleText) ? LureWeight : 1;
     const double QuitWeight = 0.05, BackWeight = 0.3;
 
     static double Leaving(string name) =>
@@ -174,8 +197,10 @@ public sealed partial class Monkey
     {
         pressed[target.Key] = pressed.GetValueOrDefault(target.Key) + 1;
         Note($"press {target.Key}");
+        var before = Checks.Controls(driver.Runtime);
         Tap(Jitter(target.At));
         Settle();
+        if (Checks.Controls(driver.Runtime) == before) inert[target.Key] = inert.GetValueOrDefault(target.Key) + 1;
     }
 
     void DoublePress(Target target)
