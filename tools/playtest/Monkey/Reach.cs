@@ -23,7 +23,7 @@ public sealed class Reach
     public static readonly string[] Popups =
     [
         GamesPrefab.SectHallScence, GamesPrefab.SectTreasuryScence, GamesPrefab.SectBookTowerScence, GamesPrefab.SectAllItemPane,
-        GamesPrefab.MailObject, GamesPrefab.Tooltips, GamesPrefab.DanInfoItem, GamesPrefab.TipsObject, GamesPrefab.ReviveVideoPane,
+        GamesPrefab.MailObject, GamesPrefab.Tooltips, GamesPrefab.TipsObject, GamesPrefab.ReviveVideoPane,
         "QuitFightPane", "SummaryPane", LoginCamera.CreateFigureName, "SlotList",
     ];
 
