@@ -40,6 +40,16 @@ public sealed partial class Monkey
     /// <summary>Where every action is written as it happens (none by default).</summary>
     public TextWriter? Trace { get => log.Trace; set => log.Trace = value; }
 
+    /// <summary>Every distinct warning the game logged, with how often (the first line of each).</summary>
+    public SortedDictionary<string, int> Warnings { get; } = new(StringComparer.Ordinal);
+
+    void Listen() => driver.Runtime.Log.Written += (level, text) =>
+    {
+        if (level != LogLevel.Warning) return;
+        var line = text.Split('\n')[0];
+        Warnings[line] = Warnings.GetValueOrDefault(line) + 1;
+    };
+
     /// <summary>Frame seconds run so far over every start of the game.</summary>
     public double Played => playedBefore + driver.Runtime.Time.RealTime;
 
@@ -53,6 +63,7 @@ public sealed partial class Monkey
             Guard(() =>
             {
                 checks.Start(this, driver.Runtime);
+                Listen();
                 while (Played < minutes * SecondsPerMinute)
                 {
                     Act();
@@ -74,7 +85,8 @@ public sealed partial class Monkey
         text.AppendLine(CultureInfo.InvariantCulture, $"monkey: seed {seed} failed at game minute {Minute:0.00} after {log.Count} actions");
         text.AppendLine("last actions:");
         foreach (var line in log.Last) text.AppendLine("  " + line);
-        text.Append("reason: " + reason);
+        text.AppendLine("reason: " + reason);
+        text.Append(CultureInfo.InvariantCulture, $"replay: ./playtest monkey --seed {seed} --minutes {minutes:0.##} --trace");
         return text.ToString();
     }
 
@@ -104,6 +116,7 @@ public sealed partial class Monkey
         playedBefore += driver.Runtime.Time.RealTime;
         driver.Restart();
         checks.Start(this, driver.Runtime);
+        Listen();
     }
 
     void Note(string action) => log.Add(Minute, action);
@@ -129,6 +142,7 @@ public sealed partial class Monkey
             (targets.Count > 0 ? (fight ? 22 : 55) : 0, () => Press(Pick(targets))),
             (targets.Count > 0 ? 4 : 0, () => DoublePress(Pick(targets))),
             (targets.Count > 0 ? 3 : 0, () => LongPress(Pick(targets))),
+            (targets.Count > 0 ? 3 : 0, () => Burst(targets)),
             (6, TapAnywhere),
             (5, DragSomewhere),
             (4, WheelSomewhere),
@@ -140,7 +154,8 @@ public sealed partial class Monkey
             (fight ? 0.2 : 1.5, WaitLong),
             (fight ? 0.3 : 1.5, StayAway),
             (1, MoveClock),
-            (0.4, () => Restart("chosen")),
+            (0.3, () => Restart("chosen")),
+            (0.15, QuitWhileAway),
         ];
         var total = choices.Sum(c => c.weight);
         var roll = random.NextDouble() * total;
@@ -223,6 +238,33 @@ public sealed partial class Monkey
         driver.Wait(seconds);
         driver.Frame(i => i.SetPointerHeld(false));
         Settle();
+    }
+
+    // A frantic player: several presses a frame or two apart, before the screen has answered the first.
+    void Burst(List<Target> targets)
+    {
+        var presses = random.Next(3, 10);
+        Note($"burst of {presses} presses from {targets.Count} controls");
+        for (var n = 0; n < presses; n++)
+        {
+            var target = Pick(targets);
+            pressed[target.Key] = pressed.GetValueOrDefault(target.Key) + 1;
+            Note($"  press {target.Key}");
+            Tap(Jitter(target.At));
+            if (random.NextDouble() < 0.5) driver.Frame();
+        }
+        Settle();
+    }
+
+    // The system ends the game while it is in the background, as a phone does; it is started again later.
+    void QuitWhileAway()
+    {
+        var seconds = Inputs.AwaySeconds(random);
+        Note(FormattableString.Invariant($"away {seconds:0}s and ended there"));
+        driver.Runtime.Input.ReleaseAll();
+        driver.Runtime.SetBackground(true);
+        driver.Clock.Advance(TimeSpan.FromSeconds(seconds));
+        Restart("ended in the background");
     }
 
     void TapAnywhere()

@@ -44,6 +44,8 @@ public static class MonkeyCommand
         }
         Console.Out.WriteLine(string.Create(CultureInfo.InvariantCulture, $"monkey: seed {seed} passed {minutes:0.##} game minutes in {clock.Elapsed.TotalSeconds:0} s"));
         monkey.Reach.WriteTo(Console.Out);
+        if (trace)
+            foreach (var (warning, times) in monkey.Warnings) Console.Out.WriteLine($"warning ×{times}: {warning}");
         return 0;
     }
 }
