@@ -22,7 +22,7 @@ public sealed class Checks
     double? deadSince;
     double? stoppedSince;
 
-    public void Start(Monkey monkey, Runtime runtime)
+    public void Start()
     {
         deadSince = null;
         stoppedSince = null;
@@ -38,6 +38,10 @@ public sealed class Checks
                 if (RecordScan.Fault(saves.info, "record") is { } fault) throw new MonkeyFailure(fault);
                 if (RecordScan.Fault(saves.FightItem, "loot") is { } loot) throw new MonkeyFailure(loot);
             }
+            foreach (var fight in runtime.Scenes.FindComponents<FightPlayerInfo>())
+                if (RecordScan.Fault(fight.allItems, "fight loot") is { } found) throw new MonkeyFailure(found);
+            foreach (var toolbar in runtime.Scenes.FindComponents<SeclectToobar>())
+                if (RecordScan.Fault(toolbar.MailItems, "mails") is { } mail) throw new MonkeyFailure(mail);
             if (WorldScan.Fault(runtime) is { } place) throw new MonkeyFailure(place);
         }
     }

@@ -12,7 +12,7 @@ namespace Cloudstep.Playtest.Monkey;
 /// keys, types, leaves the game for minutes or days, moves the clock and starts the game again, checking after
 /// every action that the game is still sound. The seed decides everything, so a failure replays.
 /// </summary>
-public sealed partial class Monkey
+public sealed class Monkey
 {
     const double SecondsPerMinute = 60;
     // How often the costlier scans of the record and the world run, in actions.
@@ -62,7 +62,7 @@ public sealed partial class Monkey
         {
             Guard(() =>
             {
-                checks.Start(this, driver.Runtime);
+                checks.Start();
                 Listen();
                 while (Played < minutes * SecondsPerMinute)
                 {
@@ -90,7 +90,7 @@ public sealed partial class Monkey
         return text.ToString();
     }
 
-    void Guard(Action body)
+    static void Guard(Action body)
     {
         try
         {
@@ -115,7 +115,7 @@ public sealed partial class Monkey
         log.Add(Minute, "restart (" + why + ")");
         playedBefore += driver.Runtime.Time.RealTime;
         driver.Restart();
-        checks.Start(this, driver.Runtime);
+        checks.Start();
         Listen();
     }
 
@@ -190,13 +190,14 @@ public sealed partial class Monkey
     const double LureWeight = 8;
 
     // The presses that lead deeper: using a book, equipping a move, a map's seal and its enter button, breaking
-    // through, the tribulation, joining a sect.
+    // through, the tribulation, joining a sect; and every field, to type into it.
     static readonly HashSet<string> lureNames = new(StringComparer.Ordinal) { "Use", "SkillButton", "EnterMapBtn", "Upadd", "AdventureBtn", "DuJieBtn" };
     static readonly HashSet<string> lureCaptions = new(StringComparer.Ordinal) { "装备", "进入", "学习", "加入", "渡劫", "突破", "确定" };
 
     static double Lure(SceneObject obj) =>
         lureNames.Contains(obj.Name) || obj.Name.StartsWith("Map5", StringComparison.Ordinal)
-        || obj.GetComponentInChildren<Label>() is { } caption && lureCaptions.Contains(caption.VisibleText) ? LureWeight : 1;
+        || obj.GetComponentInChildren<Label>() is { } caption && lureCaptions.Contains(caption.VisibleText)
+        || obj.GetComponent<InputField>() is not null ? LureWeight : 1;
     const double QuitWeight = 0.05, BackWeight = 0.3;
 
     static double Leaving(string name) =>
@@ -216,7 +217,11 @@ public sealed partial class Monkey
         Tap(Jitter(target.At));
         Settle();
         if (Checks.Controls(driver.Runtime) == before) inert[target.Key] = inert.GetValueOrDefault(target.Key) + 1;
+        // Who taps a field mostly types into it.
+        if (target.Object.GetComponent<InputField>() is not null && random.NextDouble() < TypeAfterTap) TypeSomething();
     }
+
+    const double TypeAfterTap = 0.7;
 
     void DoublePress(Target target)
     {
@@ -371,18 +376,20 @@ public sealed partial class Monkey
         checks.Wait(this, driver, seconds);
     }
 
+    // Mostly the clock has moved on when the game comes back; now and then the player set it back meanwhile.
     void StayAway()
     {
-        var seconds = Inputs.AwaySeconds(random);
+        var seconds = Inputs.AwaySeconds(random) * (random.NextDouble() < 0.85 ? 1 : -1);
         Note(FormattableString.Invariant($"away {seconds:0}s"));
         driver.Away(seconds);
         Settle();
     }
 
-    // The machine's clock moves while the game stays in front: mostly forward (a day passing), now and then back.
+    // The machine's clock moves while the game stays in front: mostly forward (a day passing), now and then back
+    // by as much.
     void MoveClock()
     {
-        var seconds = random.NextDouble() < 0.8 ? Inputs.AwaySeconds(random) : -random.NextDouble() * 3600;
+        var seconds = random.NextDouble() < 0.7 ? Inputs.AwaySeconds(random) : -Inputs.AwaySeconds(random);
         Note(FormattableString.Invariant($"clock {seconds:0}s"));
         driver.Later(seconds);
         Settle();
