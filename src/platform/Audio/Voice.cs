@@ -7,12 +7,11 @@ public readonly record struct Voice(int Id)
 }
 
 /// <summary>The mixer's own record of a playing sound. Touched only under the mixer's lock.</summary>
-internal sealed class VoiceState(int id, SoundClip clip, float volume, bool loop, bool music)
+internal sealed class VoiceState(int id, SoundClip clip, float volume, bool loop)
 {
     public readonly int Id = id;
     public readonly SoundClip Clip = clip;
     public readonly bool Loop = loop;
-    public readonly bool Music = music;
     /// <summary>Frames into the clip; fractional when the clip's rate differs from the mixer's.</summary>
     public double Position;
     public float Volume = volume;

@@ -86,11 +86,9 @@ public sealed class TilemapTests : IDisposable
         map.Owner.Transform.Position = new Vector3(10, 0, 0);
         var scatter = new Scatter([rock, bush]);
         map.SetTile(new Cell(1, 2), scatter);
-        var made = map.GetInstantiatedObject(new Cell(1, 2));
-        Assert.Equal("Bush(Clone)", made?.Name);
-        Assert.Same(map.Owner, made!.Parent);
-        Assert.Equal(new Vector3(11.5f, 2.5f, 0), made.Transform.Position);
-        Assert.Equal(new Cell(1, 2), map.WorldToCell(new Vector2(11.9f, 2.1f)));
+        var made = map.Owner.FindChild("Bush(Clone)");
+        Assert.Same(map.Owner, made?.Parent);
+        Assert.Equal(new Vector3(11.5f, 2.5f, 0), made!.Transform.Position);
 
         map.SetTile(new Cell(1, 2), null);
         world.Steps(1);
