@@ -178,7 +178,7 @@ public sealed record WeaponThrow(string Name, float StartLength, (float time, Po
                 if (body.Root.GetComponent<Player.FigureDepthSort>() is { } sort) sort.Parts = [.. sort.Parts, copy];
             }
         }
-        RangedLooks.Ring(landed, "Glow", 0.45f, new SkiaSharp.SKColor(0x7c, 0xf0, 0xc8, 170), 0.05f, glow: 0.1f, flatten: RangedLooks.GroundFlatten);
+        SkillLooks.Ring(landed, "Glow", 0.45f, new SkiaSharp.SKColor(0x7c, 0xf0, 0xc8, 170), 0.05f, glow: 0.1f, flatten: SkillLooks.GroundFlatten);
         weapon.AddComponent(new Physics.RigidBody { Kind = Physics.BodyKind.Kinematic });
         weapon.AddComponent(new Physics.CircleCollider { Radius = 0.35f, IsTrigger = true, Enabled = false });
         weapon.AddComponent<ThrownEdge>();
