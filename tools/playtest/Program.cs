@@ -8,6 +8,7 @@ public static class Program
     const string Usage = """
         usage: playtest run SCRIPT [--seed N] [--data-dir DIR] [--scene KEY]
                playtest gallery DIR [NAME-PREFIX]
+               playtest bench [--seed N]
         """;
 
     public static int Main(string[] args)
@@ -19,6 +20,7 @@ public static class Program
                 ["run", var script, .. var rest] => Run(script, rest),
                 ["gallery", var folder] => Shoot(folder, ""),
                 ["gallery", var folder, var prefix] => Shoot(folder, prefix),
+                ["bench", .. var rest] => Bench.Bench.Run(rest is ["--seed", var n] && int.TryParse(n, NumberStyles.Integer, CultureInfo.InvariantCulture, out var seed) ? seed : 1, Console.Out),
                 _ => Fail(Usage, 2),
             };
         }
