@@ -156,8 +156,10 @@ hub_rss=$(peak_rss "$pid")
 close_game "$pid"
 grep -q ' error ' "$work/hub/cloudstep.log" && echo "bench-window: the hub logged an error" >&2
 echo "bench-window: the hub's panes opened by clicks, $rounds rounds over $(((started + hub_seconds * 1000 - from) / 1000)) s, the asset sweep among them: $(frames "$log" "$from")   [reach: no frame over 50 ms]"
-over=$(awk -v from="$from" -v start="$started" '$1 >= from && $2 > 50 { printf "%.1f s: %.1f ms; ", ($1 - start) / 1000, $2 }' "$log")
-echo "bench-window:   frames over 50 ms (seconds after launch): ${over:-none}"
+count=$(awk -v from="$from" '$1 >= from && $2 > 50' "$log" | wc -l)
+worst=$(awk -v from="$from" -v start="$started" '$1 >= from && $2 > 50 { printf "%.1f %.1f\n", $2, ($1 - start) / 1000 }' "$log" |
+  sort -rn | head -n 8 | awk '{ printf "%s ms at %s s; ", $1, $2 }')
+echo "bench-window:   $count frames over 50 ms; the longest (seconds after launch): ${worst:-none}"
 echo "bench-window: resident memory at its peak: boss room ${boss_rss} MB, hub ${hub_rss} MB   [reach: under 450 MB]"
 mkdir -p "$root/artifacts/bench"
 cp "$work"/*.png "$work"/*.frames "$root/artifacts/bench/" 2>/dev/null || true

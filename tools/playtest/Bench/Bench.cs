@@ -13,6 +13,8 @@ public static class Bench
     public static int Run(int seed, TextWriter output)
     {
         output.WriteLine($"bench: {Machine()}");
+        // First, while nothing is loaded or compiled yet, as when the game starts.
+        var title = TitleBench.Measure(seed);
         var rooms = new List<BossRoomFigures>();
         foreach (var map in BossRoomBench.Maps)
         {
@@ -33,6 +35,7 @@ public static class Bench
             output.WriteLine(Line($"allocation: hub frame median {hub.Bytes.Median:F0} B, fight frame median {busiest.Bytes.Median:F0} B (busiest room; most of any room {rooms.Max(static r => r.Bytes.Median):F0} B), tree tick {rooms.Max(static r => r.TreeTickBytes):F1} B   [reach: under 1 KB; a tick none]"));
             output.WriteLine(Line($"managed memory: {Mb(hub.AfterFew)} after {hub.Few} hub-fight round trips, {Mb(hub.AfterMany)} after {hub.Many} ({growth:+0.0;-0.0} %)   [reach: within 10 %]"));
             output.WriteLine(Line($"new world: first {world.First:F1} ms, then median {world.Later.Median:F1} ms; slot save: first {hub.FirstSave:F1} ms, then median {hub.Saves.Median:F1} ms   [reach: under 150 ms; under 30 ms]"));
+            output.WriteLine(Line($"  title: the game made and its first frame run in {title.Start:F0} ms; its first CPU paint (every picture painted for the first time) {title.FirstPaint:F0} ms, a later one {title.LaterPaint:F1} ms"));
             output.WriteLine(Line($"  hub frame logic: median {hub.Logic.Median:F3} ms, p99 {hub.Logic.Percentile(99):F3} ms"));
         }
         finally
