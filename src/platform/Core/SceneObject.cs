@@ -26,7 +26,7 @@ public sealed class SceneObject
     public SceneObject? Parent { get; private set; }
     /// <summary>The scene this object belongs to (its root's scene).</summary>
     public Scene? Scene { get; internal set; }
-    public IReadOnlyList<SceneObject> Children => children;
+    public ChildList Children => new(children);
     public IReadOnlyList<Component> Components => components;
     public bool IsDestroyed => Destroyed;
 
@@ -136,10 +136,14 @@ public sealed class SceneObject
     public T[] GetComponents<T>() where T : class
     {
         var found = Find(typeof(T));
+        if (found.Length == 0) return [];
         var result = new T[found.Length];
         for (var i = 0; i < found.Length; i++) result[i] = (T)(object)found[i];
         return result;
     }
+
+    /// <summary>The components assignable to <paramref name="type"/>, from the look-up index itself: read, never kept.</summary>
+    internal ReadOnlySpan<Component> ComponentsOf(Type type) => Find(type);
 
     Component[] Find(Type type)
     {
@@ -177,7 +181,7 @@ public sealed class SceneObject
     void Collect<T>(List<T> into, bool includeInactive) where T : class
     {
         if (!includeInactive && !activeSelf) return;
-        into.AddRange(GetComponents<T>());
+        foreach (var c in Find(typeof(T))) into.Add((T)(object)c);
         foreach (var child in children) child.Collect(into, includeInactive);
     }
 
