@@ -51,8 +51,8 @@ sealed class PilotMap
 
     /// <summary>
     /// The side of <paramref name="from"/> whose portal starts the way to the next room worth going to, or null
-    /// when no room is left. Rooms not yet cleared come first, nearest by doors; the End room waits until every
-    /// other room reachable is cleared.
+    /// when no room is left. Rooms not yet cleared come first, nearest by doors and never by way of the End room;
+    /// the End room waits until every other room reachable so is cleared.
     /// </summary>
     public Direction? NextSide(PilotRoom from)
     {
@@ -72,6 +72,8 @@ sealed class PilotMap
         while (queue.TryDequeue(out var room))
         {
             if (room != from && wanted(room)) return room;
+            // Clearing the End room ends the fight, so no way to another room leads through it.
+            if (room != from && room.Kind == RoomAttrType.End) continue;
             foreach (var (side, next) in room.Doors)
             {
                 if (cameFrom.ContainsKey(next)) continue;
