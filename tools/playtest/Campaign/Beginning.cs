@@ -27,7 +27,8 @@ public static class Beginning
         hand.Driver.Wait(0.5);
     }
 
-    // A fighter's choice: fates that give a skill book first (a move is needed to fight), then attack, then health.
+    // A fighter's choice: fates that give the most skill books first (a move is needed to fight, and a second one
+    // to fall back on), then attack, then health.
     static IEnumerable<string> ChooseFates()
     {
         var fates = LoadDataManager.Instance?.affixData ?? [];
@@ -37,7 +38,8 @@ public static class Beginning
             var name = "Fate" + i;
             var title = Runtime().Scenes.Find(name)?.FindChild("Title")?.GetComponent<Cloudstep.Platform.UI.Label>()?.Text;
             var gifts = fates.FirstOrDefault(f => f.TitleStr == title).AddAttrStr ?? "";
-            var worth = gifts.Contains(BookGift, StringComparison.Ordinal) ? 3 : gifts.Contains(AttackGift, StringComparison.Ordinal) ? 2 : gifts.Contains(HealthGift, StringComparison.Ordinal) ? 1 : 0;
+            var books = gifts.Split(';').Count(static g => g.StartsWith(BookGift, StringComparison.Ordinal));
+            var worth = books * 10 + (gifts.Contains(AttackGift, StringComparison.Ordinal) ? 2 : gifts.Contains(HealthGift, StringComparison.Ordinal) ? 1 : 0);
             shown.Add((name, worth));
         }
         return shown.OrderByDescending(static f => f.worth).Take(FatesChosen).Select(static f => f.name);

@@ -18,6 +18,8 @@ public sealed partial class CampaignRun(Hand hand, int seed, int under, TextWrit
     /// <summary>The longest a level may take to reach before the run gives up.</summary>
     const double MostIdleSeconds = 90 * 60;
     const double DaySeconds = 24 * 3600;
+    /// <summary>After this many losses in a row on a map the next learned move is tried.</summary>
+    const int LossesBeforeAnotherMove = 2;
 
     static readonly MapLevelType[] Maps =
     [
@@ -86,6 +88,8 @@ public sealed partial class CampaignRun(Hand hand, int seed, int under, TextWrit
             var report = ruins.Fight(map);
             output.WriteLine($"  {info.MapName} {report.Ending} in {report.GameSeconds:0} s, lowest {report.LowestHealthShare:P0}, rooms {report.RoomsCleared}");
             if (report.Won) return new MapResult(map, info.MapName, recommended, level, hand.GameSeconds / 60, attempt, report.LowestHealthShare, true, underWon);
+            if (attempt % LossesBeforeAnotherMove == 0 && outfitting.SwitchMove())
+                output.WriteLine($"  another move worn: {Hand.Record.EquipSkill[SkillType.Moves].SkillName}");
             cultivation.Idle(CultivateAfterLoss);
         }
         return new MapResult(map, info.MapName, recommended, Hand.Record.level, hand.GameSeconds / 60, MostAttempts, 0, false, underWon);

@@ -1,4 +1,5 @@
 using Cloudstep.Game;
+using Cloudstep.Platform.UI;
 
 namespace Cloudstep.Playtest.Campaign;
 
@@ -78,11 +79,32 @@ public sealed class Outfitting(Hand hand)
             hand.Click(tab, 0.2);
             var rows = Rows();
             if (rows.Count == 0) continue;
-            if (!Hand.Record.EquipSkill.ContainsKey(type) && rows[0].UseBtn is { } use) hand.Click(use.Owner.Path, 0.3);
+            if (!Hand.Record.EquipSkill.ContainsKey(type) && rows.FirstOrDefault(Offers)?.UseBtn is { } use) hand.Click(use.Owner.Path, 0.3);
             Raise(type);
         }
         hand.Click("CloseAttr", 0.3);
     }
+
+    /// <summary>Wears the next learned move after the worn one, as a player tries another after losing with it;
+    /// false when only one move is known.</summary>
+    public bool SwitchMove()
+    {
+        hand.Click("HeadImage", 0.5);
+        hand.Click("SkillButton", 0.3);
+        hand.Click("movesbutton", 0.2);
+        var worn = WornMove();
+        // Only a row that offers to equip is another move; the worn one offers to take it off.
+        var next = Rows().FirstOrDefault(r => r.ItemInfo.SkillName != worn && Offers(r));
+        if (next?.UseBtn is { } use) hand.Click(use.Owner.Path, 0.3);
+        hand.Click("CloseAttr", 0.3);
+        hand.Click("BattleBtn", 0.3);
+        return WornMove() is { } now && now != worn;
+    }
+
+    static string? WornMove() => Hand.Record.EquipSkill.TryGetValue(SkillType.Moves, out var move) ? move.SkillName : null;
+
+    static bool Offers(Skillinfo row) =>
+        row.UseBtn is { Interactable: true } use && use.Owner.ActiveInHierarchy && use.Owner.GetComponentInChildren<Label>()?.Text == Skillinfo.Equip;
 
     static List<Skillinfo> Rows() =>
         [.. Cloudstep.Platform.Runtime.Current!.Scenes.FindComponents<Skillinfo>().Where(static s => s.IsActiveAndEnabled)];
