@@ -13,6 +13,11 @@ public partial class AudioMixer
     const float RampSeconds = 0.006f;
     const float StopFadeSeconds = 0.015f;
     const float GainEase = 1f / (RampSeconds * SampleRate);
+    /// <summary>
+    /// The most sounds kept at once. A new one past it takes the place of the oldest that is not music; without a
+    /// device nothing ever ends, so this also keeps a game run without sound from piling up sounds.
+    /// </summary>
+    public const int MaxVoices = 48;
 
     readonly Lock sync = new();
     readonly List<VoiceState> voices = [];
@@ -119,6 +124,7 @@ public partial class AudioMixer
         if (clip.Frames == 0) return Voice.None;
         lock (sync)
         {
+            while (voices.Count >= MaxVoices && voices.FindIndex(static v => !v.Music) is var oldest and >= 0) voices.RemoveAt(oldest);
             var v = new VoiceState(++lastId, clip, volume, loop, isMusic);
             if (fadeIn > 0)
             {

@@ -40,6 +40,13 @@ public sealed class GridGraph
 
     internal PathSearch Search { get; }
 
+    /// <summary>
+    /// Fills <paramref name="path"/> with node centres from the walkable node nearest <paramref name="from"/> to the
+    /// one nearest <paramref name="to"/>; when the goal cannot be reached, to the reached node nearest it. True when
+    /// the goal was reached. Allocates nothing beyond the list's growth.
+    /// </summary>
+    public bool FindPath(Vector2 from, Vector2 to, List<Vector2> path) => Search.Find(NearestWalkableIndex(from), NearestWalkableIndex(to), path);
+
     public bool IsWalkable(int index) => walkable[index];
 
     public void SetWalkable(int x, int y, bool value) => walkable[Index(x, y)] = value;

@@ -37,6 +37,18 @@ public sealed class MixerTests
     }
 
     [Fact]
+    public void Sounds_played_with_nothing_pulling_them_keep_to_the_voice_limit_and_the_music_stays()
+    {
+        var mixer = new AudioMixer();
+        var music = mixer.PlayMusic(Tone("music", 0.3f, 4096));
+        Voice last = default;
+        for (var i = 0; i < AudioMixer.MaxVoices * 4; i++) last = mixer.Play(Tone("blow", 0.2f, 64));
+        Assert.Equal(AudioMixer.MaxVoices, mixer.VoiceCount);
+        Assert.True(mixer.IsPlaying(music));
+        Assert.True(mixer.IsPlaying(last));
+    }
+
+    [Fact]
     public void Many_loud_voices_together_never_clip()
     {
         var mixer = new AudioMixer();

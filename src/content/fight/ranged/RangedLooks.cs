@@ -21,11 +21,15 @@ static class RangedLooks
         return obj;
     }
 
-    /// <summary>A round shot: a bright core inside a soft coloured halo.</summary>
+    /// <summary>
+    /// A round shot: a bright core inside a soft coloured halo, held by a deep contour so that it reads on a pale
+    /// floor as well as on a dark one.
+    /// </summary>
     public static SceneObject Shot(SceneObject parent, float radius, SKColor color)
     {
         var shot = Part(parent, "Shot");
         Disc(shot, "Halo", radius, color.WithAlpha(190), glow: radius * 1.1f);
+        Ring(shot, "Contour", radius * 0.8f, Deep(color), radius * 0.2f);
         Ring(shot, "Rim", radius * 0.72f, Darker(color).WithAlpha(200), radius * 0.12f);
         Disc(shot, "Core", radius * 0.5f, Lighter(color), glow: radius * 0.3f);
         return shot;
@@ -109,6 +113,9 @@ static class RangedLooks
         ps.Bursts.Add(new Burst(0, count));
         return ps;
     }
+
+    /// <summary>The colour's own deep shade, for a contour that holds against a pale ground.</summary>
+    public static SKColor Deep(SKColor c) => new((byte)(c.Red * 0.3f), (byte)(c.Green * 0.3f), (byte)(c.Blue * 0.3f), 200);
 
     public static SKColor Darker(SKColor c) => new((byte)(c.Red * 0.55f), (byte)(c.Green * 0.55f), (byte)(c.Blue * 0.55f), c.Alpha);
 

@@ -21,6 +21,8 @@ public static class RangedSkills
     static SceneObject Root(string name) => new(name) { Layer = SkillLayer, Tag = SkillTag };
 
     const int SkillLayer = FightLayers.EnemySkill;
+    // A shard's middle trails its point by this share of its length.
+    const float ShardTail = 0.2f;
 
     /// <summary>A piece that hurts on touch: a trigger circle on a body that the code moves.</summary>
     static EnemyAllAnySkill Hurts(SceneObject on, float radius, EnemySkillType type = EnemySkillType.OnceAttack, float every = 0.5f)
@@ -69,9 +71,16 @@ public static class RangedSkills
     public static Template Shard(string name, float length, SKColor color, float speed, float distance, bool aims = false) => new(Prefix + name, () =>
     {
         var root = Root(name);
-        RangedLooks.Stroke(root, "Glow", new Vector2(-length, 0), new Vector2(length * 0.6f, 0), length * 0.5f, color.WithAlpha(110), glow: length * 0.4f, taper: true);
-        RangedLooks.Stroke(root, "Edge", new Vector2(-length * 0.85f, 0), new Vector2(length * 0.55f, 0), length * 0.3f, RangedLooks.Darker(color), taper: true);
-        RangedLooks.Stroke(root, "Blade", new Vector2(-length * 0.8f, 0), new Vector2(length * 0.5f, 0), length * 0.22f, RangedLooks.Lighter(color), taper: true);
+        // A lens of crystal: a soft glow, a deep contour that holds on a pale floor, the body and its bright core.
+        (string name, float radius, SKColor colour, float flatten, float glow)[] layers =
+        [
+            ("Glow", 0.7f, color.WithAlpha(110), 0.4f, 0.3f),
+            ("Contour", 0.62f, RangedLooks.Deep(color), 0.32f, 0),
+            ("Body", 0.55f, color, 0.26f, 0),
+            ("Blade", 0.38f, RangedLooks.Lighter(color), 0.14f, 0),
+        ];
+        foreach (var (part, radius, colour, flatten, glow) in layers)
+            RangedLooks.Disc(root, part, length * radius, colour, glow: length * glow, flatten: flatten).Transform.LocalPosition = new Vector3(-length * ShardTail, 0, 0);
         Hurts(root, length * 0.35f);
         root.AddComponent<SkillBurstOnHit>();
         if (speed > 0) root.AddComponent(new SpitMoveControl { _Speed = speed, _EndDic = distance });

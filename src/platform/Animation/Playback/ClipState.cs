@@ -12,6 +12,8 @@ public sealed class ClipState
     }
 
     public AnimationComponent Component { get; }
+    /// <summary>The graph of the player that plays it.</summary>
+    public PlayableGraph Graph => Component.Graph;
     public ClipTransition Transition { get; }
     public MotionClip Clip => Transition.Clip!;
 
