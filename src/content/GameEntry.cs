@@ -36,7 +36,7 @@ public static class GameEntry
         [
             new("kit", KitGallery.Key, KitGallery.Compose), .. ShellGallery.Screens(), .. TitleScreens.All, .. HubGallery.Screens(),
             .. CharacterGallery.Screens(), .. ItemGallery.Screens(), .. Panes.Sect.SectGallery.Screens(), .. WorldGallery.Screens(),
-            .. FightRoomGallery.Screens(), .. Fight.Player.FightGallery.Screens(), .. Fight.Player.MapFightGallery.Screens(), .. Fight.Enemies.EnemyGallery.Screens(), .. Fight.Skills.SkillGallery.Screens(), .. Panes.Ruins.RuinsGallery.Screens(), .. Fight.Loot.FightLootGallery.Screens(), .. Fight.Loot.FightPanesGallery.Screens(), .. Fight.Ranged.RangedContent.Screens(),
+            .. FightRoomGallery.Screens(), .. Fight.Player.FightGallery.Screens(), .. Fight.Player.MapFightGallery.Screens(), .. Fight.Enemies.EnemyGallery.Screens(), .. Fight.Skills.SkillGallery.Screens(), .. Panes.Ruins.RuinsGallery.Screens(), .. Fight.Loot.FightLootGallery.Screens(), .. Fight.Loot.FightPanesGallery.Screens(), .. Fight.Ranged.RangedContent.Screens(), .. Shell.Guide.GuideGallery.Screens(),
         ];
 
     const float ClickVolume = 0.5f;

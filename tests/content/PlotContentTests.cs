@@ -2,6 +2,7 @@ using System.Drawing;
 using System.Numerics;
 using System.Text.Json;
 using Cloudstep.Content.Scenes.Hub;
+using Cloudstep.Content.Shell.Guide;
 using Cloudstep.Game;
 using Cloudstep.Platform;
 using Cloudstep.Platform.UI;
@@ -32,6 +33,8 @@ public sealed class PlotContentTests
         var lists = GuideLists();
         Assert.Equal(2, lists.Count);
         Assert.Equal(HubControls.Length, lists[1].Count);
+        // The gallery pictures every step of both lists.
+        Assert.Equal([GuideGallery.PracticeSteps, GuideGallery.HubSteps], lists.Select(l => l.Count));
         var canvas = new RectangleF(0, 0, Canvas.ScreenWidth, Canvas.ScreenHeight);
         Assert.All(lists.SelectMany(l => l), step =>
         {

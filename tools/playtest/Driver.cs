@@ -37,6 +37,8 @@ public sealed class Driver : IDisposable
     }
 
     public Runtime Runtime { get; private set; }
+    /// <summary>The seed the game was started with.</summary>
+    public int Seed => seed;
     public ManualWallClock Clock { get; }
     public InputState Input => Runtime.Input;
     /// <summary>Where <see cref="Dump"/> and script output go.</summary>

@@ -8,6 +8,9 @@ public static class Program
     const string Usage = """
         usage: playtest run SCRIPT [--seed N] [--data-dir DIR] [--scene KEY]
                playtest gallery DIR [NAME-PREFIX]
+               playtest campaign [--seed N] [--under LEVELS] [--idle MINUTES] [--trace]
+               playtest pilot MAP [--level N] [--seeds A-B] [--trace]
+               playtest monkey [--seed N] [--minutes M] [--trace]
                playtest bench [--seed N]
         """;
 
@@ -20,6 +23,9 @@ public static class Program
                 ["run", var script, .. var rest] => Run(script, rest),
                 ["gallery", var folder] => Shoot(folder, ""),
                 ["gallery", var folder, var prefix] => Shoot(folder, prefix),
+                ["campaign", .. var rest] => Campaign.CampaignCommand.Run(rest),
+                ["pilot", .. var rest] => Pilot.PilotTrial.Run(rest, Console.Out) is var code and >= 0 ? code : Fail(Usage, 2),
+                ["monkey", .. var rest] => Monkey.MonkeyCommand.Run(rest),
                 ["bench", .. var rest] => Bench.Bench.Run(rest is ["--seed", var n] && int.TryParse(n, NumberStyles.Integer, CultureInfo.InvariantCulture, out var seed) ? seed : 1, Console.Out),
                 _ => Fail(Usage, 2),
             };

@@ -6,7 +6,7 @@ namespace Cloudstep.Playtest;
 /// <summary>
 /// Runs a playtest script, one command a line: click NAME, scroll NAME NOTCHES (the wheel over it), type TEXT, key KEY [SECONDS], wait SECONDS,
 /// away SECONDS, clock SECONDS (the wall clock moves on while the game stays in front), restart, shot FILE.png [WIDTHxHEIGHT], dump, see TEXT, missing TEXT (no text on screen shows it), guides (a first visit's story skipped and every
-/// guide step clicked away), saved SLOT (the slot's record file exists). Blank
+/// guide step clicked away), pilot (the fight played by keys and clicks until its summary shows), saved SLOT (the slot's record file exists). Blank
 /// lines and lines starting with # are skipped.
 /// Stops at the first line that fails.
 /// </summary>
@@ -78,6 +78,9 @@ public static class Script
                 break;
             case "guides":
                 ThroughGuides(driver);
+                break;
+            case "pilot":
+                new Pilot.FightPilot(driver, driver.Seed).Play();
                 break;
             case "missing":
                 if (driver.Sees(Need(rest, "the words that must not show"))) throw new DriverException($"the screen still shows \"{rest}\"");

@@ -15,6 +15,8 @@ public static class ItemGallery
         (4011, 1), (2406, 4), (5110, 1),
     ];
 
+    static readonly string[] RolledLines = ["攻击 + 71", "暴击 + 7", "防御 + 12", "体力值 + 7", "体力值 + 10", "命中 + 9", "身法 + 11"];
+
     public static IEnumerable<GameEntry.Screen> Screens()
     {
         yield return new("bag-empty", HubScene.Key, r => Bag(r, []));
@@ -23,6 +25,16 @@ public static class ItemGallery
         {
             Bag(r, Carried);
             Cell(0)?.OnClickTipsPane();
+        });
+        yield return new("bag-tooltip-long", HubScene.Key, r =>
+        {
+            Bag(r, Carried);
+            // Rolled gear can carry many effect lines: they push the description down instead of running into it.
+            if (Cell(0) is { } cell)
+            {
+                cell.GridItemData.Content = string.Join("\n", RolledLines);
+                cell.OnClickTipsPane();
+            }
         });
         yield return new("bag-tooltip-count", HubScene.Key, r =>
         {

@@ -96,7 +96,8 @@ internal static class SoundEffects
         return xs;
     }
 
-    static float[] Finish(float[] xs, float peak, float fadeIn = 0.002f, float fadeOut = 0.08f)
+    /// <summary>The last touch of every short sound: no offset, silent ends, and its loudest sample set.</summary>
+    internal static float[] Finish(float[] xs, float peak, float fadeIn = 0.002f, float fadeOut = 0.08f)
     {
         Filters.RemoveOffset(xs);
         Filters.Edges(xs, fadeIn, fadeOut);

@@ -16,8 +16,11 @@ public sealed class SoundLibrary
     public const string Gain = "gain";
     public const string Hit = "hit";
     public const string Victory = "victory";
+    public const string SkillMove = "skill-move";
+    public const string SkillStunt = "skill-stunt";
+    public const string SkillDivine = "skill-divine";
 
-    public static IReadOnlyList<string> Names { get; } = [Music, Click, LevelUp, Gain, Hit, Victory];
+    public static IReadOnlyList<string> Names { get; } = [Music, Click, LevelUp, Gain, Hit, Victory, SkillMove, SkillStunt, SkillDivine];
 
     static readonly Shared<SoundLibrary> Current = new(() => new SoundLibrary());
 
@@ -38,6 +41,9 @@ public sealed class SoundLibrary
         Gain => new SoundClip(name, SoundEffects.Gain()),
         Hit => new SoundClip(name, SoundEffects.Hit()),
         Victory => new SoundClip(name, SoundEffects.Victory()),
+        SkillMove => new SoundClip(name, SkillSounds.Slash()),
+        SkillStunt => new SoundClip(name, SkillSounds.Whirl()),
+        SkillDivine => new SoundClip(name, SkillSounds.Seal()),
         _ => throw new ArgumentException($"There is no sound called {name}.", nameof(name)),
     };
 

@@ -41,8 +41,6 @@ public sealed class SvgSprite : Sprite
         canvas.DrawImage(image, dest, shrink > MostShrink ? Shrunk : Smooth, paint);
     }
 
-    public override Task PaintAhead(float pixelsPerUnit) => Task.Run(() => picture.ImageAt(pixelsPerUnit));
-
     // Device pixels per unit of the picture when it fills dest under the canvas matrix (turns and mirrors included).
     float DeviceScale(SKMatrix m, SKRect dest)
     {

@@ -11,8 +11,12 @@ public partial class AudioMixer
 
     // Short ramps keep starts, stops, pauses and volume changes free of clicks.
     const float RampSeconds = 0.006f;
-    const float StopFadeSeconds = 0.015f;
     const float GainEase = 1f / (RampSeconds * SampleRate);
+    /// <summary>
+    /// The most sounds kept at once. A new one past it takes the place of the oldest that is not music; without a
+    /// device nothing ever ends, so this also keeps a game run without sound from piling up sounds.
+    /// </summary>
+    public const int MaxVoices = 48;
 
     readonly Lock sync = new();
     readonly List<VoiceState> voices = [];
@@ -29,14 +33,8 @@ public partial class AudioMixer
         set => paused = value;
     }
 
-    public float MasterVolume { get; set; } = 1;
-    /// <summary>Multiplies the music channel.</summary>
-    public float MusicVolume { get; set; } = 1;
-    /// <summary>Multiplies every sound that is not music.</summary>
-    public float EffectsVolume { get; set; } = 1;
-
-    /// <summary>Plays <paramref name="clip"/> once, or until stopped when <paramref name="loop"/>.</summary>
-    public Voice Play(SoundClip clip, float volume = 1, bool loop = false) => Start(clip, volume, loop, false, 0);
+    /// <summary>Plays <paramref name="clip"/> once.</summary>
+    public Voice Play(SoundClip clip, float volume = 1) => Start(clip, volume, false, false, 0);
 
     /// <summary>Puts <paramref name="clip"/> on the music channel, looping, fading out what was there.</summary>
     public Voice PlayMusic(SoundClip clip, float volume = 1, float fadeSeconds = 1)
@@ -62,44 +60,6 @@ public partial class AudioMixer
         }
     }
 
-    public SoundClip? Music
-    {
-        get
-        {
-            lock (sync) return music?.Clip;
-        }
-    }
-
-    public void Stop(Voice voice, float fadeSeconds = StopFadeSeconds)
-    {
-        lock (sync)
-        {
-            if (Find(voice) is { } v) BeginStop(v, fadeSeconds);
-        }
-    }
-
-    public void StopAll()
-    {
-        lock (sync)
-        {
-            foreach (var v in voices) BeginStop(v, StopFadeSeconds);
-            music = null;
-        }
-    }
-
-    public void SetVolume(Voice voice, float volume)
-    {
-        lock (sync)
-        {
-            if (Find(voice) is { } v) v.Volume = volume;
-        }
-    }
-
-    public bool IsPlaying(Voice voice)
-    {
-        lock (sync) return Find(voice) is { Done: false, Stopping: false };
-    }
-
     /// <summary>Frames of its clip a voice has played (within the current loop); −1 once it has ended.</summary>
     public long PositionOf(Voice voice)
     {
@@ -119,6 +79,7 @@ public partial class AudioMixer
         if (clip.Frames == 0) return Voice.None;
         lock (sync)
         {
+            while (voices.Count >= MaxVoices && voices.FindIndex(static v => !v.Music) is var oldest and >= 0) voices.RemoveAt(oldest);
             var v = new VoiceState(++lastId, clip, volume, loop, isMusic);
             if (fadeIn > 0)
             {

@@ -104,8 +104,6 @@ public sealed class SceneObject
         list.Insert(Math.Clamp(index, 0, list.Count), this);
     }
 
-    public int SiblingIndex => (Parent?.children ?? Scene?.RootList)?.IndexOf(this) ?? 0;
-
     public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
     public void SetAsFirstSibling() => SetSiblingIndex(0);
 
@@ -133,12 +131,6 @@ public sealed class SceneObject
     {
         var found = Find(typeof(T));
         return found.Length == 0 ? null : (T)(object)found[0];
-    }
-
-    public bool TryGetComponent<T>(out T component) where T : class
-    {
-        component = GetComponent<T>()!;
-        return component is not null;
     }
 
     public T[] GetComponents<T>() where T : class

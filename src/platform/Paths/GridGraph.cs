@@ -1,6 +1,5 @@
 using System.Numerics;
 using Cloudstep.Platform.Physics;
-using Cloudstep.Platform.Tiles;
 
 namespace Cloudstep.Platform.Paths;
 
@@ -39,6 +38,13 @@ public sealed class GridGraph
     public float ObstacleDiameter { get; set; } = 1;
 
     internal PathSearch Search { get; }
+
+    /// <summary>
+    /// Fills <paramref name="path"/> with node centres from the walkable node nearest <paramref name="from"/> to the
+    /// one nearest <paramref name="to"/>; when the goal cannot be reached, to the reached node nearest it. True when
+    /// the goal was reached. Allocates nothing beyond the list's growth.
+    /// </summary>
+    public bool FindPath(Vector2 from, Vector2 to, List<Vector2> path) => Search.Find(NearestWalkableIndex(from), NearestWalkableIndex(to), path);
 
     public bool IsWalkable(int index) => walkable[index];
 
@@ -110,18 +116,5 @@ public sealed class GridGraph
         {
             physics.QueriesHitTriggers = hitTriggers;
         }
-    }
-
-    /// <summary>Marks every node walkable unless the tile under its centre collides.</summary>
-    public void Scan(Tilemap map)
-    {
-        for (var i = 0; i < walkable.Length; i++)
-            walkable[i] = map.GetTileData(map.WorldToCell(Position(i))).Collider == TileColliderKind.None;
-    }
-
-    /// <summary>Sets every node from a test of its centre (for ground that is known without physics).</summary>
-    public void Scan(Func<Vector2, bool> isWalkable)
-    {
-        for (var i = 0; i < walkable.Length; i++) walkable[i] = isWalkable(Position(i));
     }
 }

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Cloudstep.Game;
+using Cloudstep.Platform.Drawing;
+using Cloudstep.Platform.Input;
 using Cloudstep.Platform.UI;
 using Cloudstep.Playtest;
 using Xunit;
@@ -17,7 +19,7 @@ public sealed class FirstVisitPlayTests
     const string Toolbar = "Canvas/SeclectToobar/";
     const string Cultivation = "BattleScence/BattleScence/Canvas/";
 
-    // What each step's hole must sit on, in the order the guides show them; an empty row is the closing step.
+    // What each step's hole must sit on, in the order the guides show them.
     static readonly string[][] Targets =
     [
         [FightHud + "PlayerPlate"],
@@ -27,7 +29,7 @@ public sealed class FirstVisitPlayTests
         [FightHud + "LeftJoyStick/GodSkillBtn"],
         [FightHud + "LeftJoyStick/RecoverBtn"],
         [FightHud + "LeftJoyStick/SpeedBtn", FightHud + "LeftJoyStick/StuntBtn", FightHud + "LeftJoyStick/GodSkillBtn", FightHud + "LeftJoyStick/RecoverBtn"],
-        [],
+        [FightHud + "LeftJoyStick/JoyStick", FightHud + "LeftJoyStick/SpeedBtn", FightHud + "LeftJoyStick/StuntBtn", FightHud + "LeftJoyStick/GodSkillBtn", FightHud + "LeftJoyStick/RecoverBtn"],
         [Cultivation + "ExpPlate"],
         [Cultivation + "Upadd"],
         [Toolbar + "BarBtn"],
@@ -57,8 +59,17 @@ public sealed class FirstVisitPlayTests
         using var driver = new Driver(seed: 2) { Output = TextWriter.Null };
         Script.Run(driver, NewCharacterUpToTheStory());
         Assert.True(driver.Sees("跳过"));
+        var camera = Camera2D.Main(driver.Runtime)!;
+        var (hubView, hubSize) = (camera.Transform.Position, camera.OrthographicSize);
         driver.Click("SkipBtn");
         driver.Wait(0.3);
+        // On the practice ground the keys the guide explains move the body the player sees, and keep it in view.
+        var body = FightPlayerInfo.Instance!.PlayerPrefab!.Transform;
+        var start = body.Position;
+        driver.Key(Key.D, 0.4);
+        Assert.True(body.Position.X > start.X, "the practice body does not walk");
+        driver.Key(Key.A, 6);
+        Assert.True(MathF.Abs(body.Position.X - camera.Transform.Position.X) < camera.OrthographicSize, "the practice body walks out of view");
         foreach (var targets in Targets)
         {
             var manager = UIBeginnerGuideManager.instance!;
@@ -76,6 +87,7 @@ public sealed class FirstVisitPlayTests
         }
         Assert.Null(UIBeginnerGuideManager.instance!.curGuide);
         Assert.Null(FightPlayerInfo.Instance);
+        Assert.Equal((hubView, hubSize), (camera.Transform.Position, camera.OrthographicSize));
         Assert.False(driver.Sees("跳过"));
         Script.Run(driver, ["click BarBtn", "wait 0.3", "see 3/64"]);
     }

@@ -1,4 +1,5 @@
 using Cloudstep.Game;
+using Cloudstep.Playtest.Pilot;
 using Cloudstep.Tests.Game.FightPlayer;
 using Xunit;
 
@@ -7,37 +8,38 @@ namespace Cloudstep.Tests.Game.Loot;
 /// <summary>Fights on the mountain town entered by the ruins and played by keys and clicks, ended three ways.</summary>
 public sealed class FightLootPlaytestTests
 {
+    const int TownLevel = 5;
 
     [Fact]
-    public void A_victory_gathers_drops_pays_a_finished_task_banks_the_loot_into_the_bag_and_opens_two_maps()
+    public void A_victory_fought_by_the_pilot_gathers_drops_pays_a_finished_task_banks_the_loot_for_the_hub_and_opens_two_maps()
     {
-        // The first of these runs that draws the gathering task of five.
+        // The first of these runs that draws the gathering task of five, for a character at the town's level.
         LootPlay? found = null;
         for (var seed = 3; found is null && seed < 12; seed++)
         {
-            var run = new LootPlay(seed);
+            var run = new LootPlay(seed, TownLevel);
             if (run.Rows.Any(r => r.CurMapTask is { MapTaskType: MapTaskType.TaskGatherType, TaskOkCondition: 5 })) found = run;
             else run.Dispose();
         }
         using var play = found ?? throw new Xunit.Sdk.XunitException("no run drew the gathering task of five");
         var gather = play.Rows.Single(r => r.CurMapTask is { MapTaskType: MapTaskType.TaskGatherType, TaskOkCondition: 5 });
-        play.FellHere(play.StartRoom);
-        play.Play("fight-gather.play");
+        // The pilot fights every room by keys and walks over what falls, which counts for the gathering.
+        var report = new FightPilot(play.Driver, play.Driver.Seed).Play();
+        Assert.Equal("victory", report.Ending);
         Assert.True(gather.bTaskFinishState);
-        // The finish mark plays out before it pays.
-        play.Driver.Wait(1);
-        // Five things taken, then the task's award: a stack of stones counted for the map's level.
+        // The task's award: a stack of stones counted for the map's level.
         var level = Math.Max(1, play.Generator.CurMapLevel);
-        Assert.Contains(play.Player.allItems.Skip(5), i => i.ItemID == 5001 && i.ItemNum >= 100 * level && i.ItemNum < 200 * level);
+        Assert.Contains(play.Player.allItems, i => i.ItemID == 5001 && i.ItemNum >= 100 * level && i.ItemNum < 200 * level);
 
-        play.ClearTheRest();
         var bagBefore = play.Record.myBag.Count;
         play.Play("fight-victory.play");
         Assert.True(play.Record.MapLockAll[MapLevelType.HeiFengShan]);
         Assert.True(play.Record.MapLockAll[MapLevelType.BuTianGe]);
         Assert.False(SaveAndLoad.instance!.bFightOk);
         Assert.Empty(SaveAndLoad.instance.FightItem);
-        Assert.True(play.Record.myBag.Count > bagBefore);
+        // A whole run's loot goes into the bag, or into fight mail when the bag has fewer free cells than loot.
+        var tray = play.Driver.Runtime.Scenes.FindComponent<SeclectToobar>()!;
+        Assert.True(play.Record.myBag.Count > bagBefore || tray.MailItems.Count > 0);
     }
 
     [Fact]

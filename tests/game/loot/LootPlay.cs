@@ -12,12 +12,17 @@ public sealed class LootPlay : IDisposable
 {
     public readonly Driver Driver;
 
-    public LootPlay(int seed)
+    const int RecoveryItem = 2401;
+
+    /// <summary>With a <paramref name="level"/>, the character is raised to it and wears a recovery item, ready to fight the town through.</summary>
+    public LootPlay(int seed, int level = 0)
     {
         Driver = new Driver(seed) { Output = TextWriter.Null };
         Play("new-character.play");
         var data = LoadDataManager.Instance!;
         var info = SaveAndLoad.instance!.info;
+        while (info.level < level) info.level += 1;
+        if (level > 0) info.OnSetCurrentEquipItemData(EquipType.RecoveryEqip, data.FindItemDataWithId(RecoveryItem));
         var book = data.Skill.Find(static b => b.subItemType == SubItemType.Moves);
         info.OnAddSkillData(ToolsUtil.OnItem2SkillInfo(book));
         info.OnSetTypeSkill(SkillType.Moves, info.AllSkillList[SkillType.Moves][0]);
@@ -43,18 +48,6 @@ public sealed class LootPlay : IDisposable
             if (enemy.IsDestroyed || enemy.GetComponent<EnemyAstartAi>() is not { IsLoaded: true } agent) continue;
             enemy.Transform.Position = body + new Vector3(1.2f + 0.3f * (i++ % 3), 0.3f * (i % 2), 0);
             agent.EnemyHp = 0;
-        }
-    }
-
-    /// <summary>Every other room is cleared as if fought through; the End room last, which wins the fight.</summary>
-    public void ClearTheRest()
-    {
-        var rooms = Generator.RoomList.Select(r => r.Owner.GetComponentInChildren<BuildFightTileMap>()!).Where(r => !r.IsCleared)
-            .OrderBy(r => r.CurRoomType == RoomAttrType.End).ToList();
-        foreach (var room in rooms)
-        {
-            foreach (var enemy in room.AllEnemyObject!.Children.ToList()) room.OnEnemyDead(enemy);
-            if (room.EtileOrBossEnemy is { } special) room.OnEnemyDead(special);
         }
     }
 

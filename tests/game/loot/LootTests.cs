@@ -11,7 +11,7 @@ namespace Cloudstep.Tests.Game.Loot;
 public sealed class LootTests
 {
     [Fact]
-    public void Every_item_of_a_drop_list_falls_at_the_point_and_lands_within_reach_of_it()
+    public void Every_item_of_a_drop_list_falls_at_the_point_hops_clear_of_the_floor_and_lands_on_its_own_spot()
     {
         using var f = new FightMapFixture(3);
         var reward = new SceneObject("Reward") { Tag = ToolsUtil.RewardTag };
@@ -24,13 +24,28 @@ public sealed class LootTests
         Assert.All(drops, d => Assert.Equal(at, d.Transform.Position));
         Assert.All(drops, d => Assert.False(d.Rewarditem.IsEmptyOrNull()));
         f.Driver.Frame();
-        f.Driver.Wait(1);
-        foreach (var d in drops)
+        // A hop a player can see: well over a tenth of the screen's height, for more than half a second.
+        var highest = new float[drops.Count];
+        var airborne = new double[drops.Count];
+        for (var frame = 0; frame < 60; frame++)
         {
+            f.Driver.Frame();
+            for (var i = 0; i < drops.Count; i++)
+            {
+                highest[i] = MathF.Max(highest[i], drops[i].Lift);
+                if (drops[i].IsDrop) airborne[i] += f.Runtime.Time.Delta;
+            }
+        }
+        for (var i = 0; i < drops.Count; i++)
+        {
+            var d = drops[i];
             Assert.InRange(d.TargetPos.X, at.X - d.RangeDiff, at.X + d.RangeDiff);
             Assert.InRange(d.TargetPos.Y, at.Y - d.RangeDiff, at.Y + d.RangeDiff);
             Assert.False(d.IsDrop);
-            Assert.True(Vector3.Distance(d.Transform.Position, d.TargetPos) < 1.5f);
+            Assert.Equal(0, d.Lift);
+            Assert.Equal(d.TargetPos, d.Transform.Position);
+            Assert.True(highest[i] > 0.4f, $"a hop of {highest[i]}");
+            Assert.InRange(airborne[i], 0.5, 1);
         }
     }
 

@@ -58,6 +58,19 @@ public sealed class SkillTemplateTests : IDisposable
     }
 
     [Fact]
+    public void A_launched_skill_sounds_once_as_it_is_cast_with_the_one_sound_of_its_kind()
+    {
+        var all = SkillTemplates.All;
+        var before = Runtime.Audio.VoiceCount;
+        var skills = all.Select((e, i) => range.Launch(e.Key, new Vector2(i * Spacing, 0))).ToList();
+        range.Run(0.2);
+        Assert.Equal(all.Count, Runtime.Audio.VoiceCount - before);
+        var sounds = all.Select((e, i) => (e.Kind, skills[i].GetComponent<Cloudstep.Content.Sound.PlaysSound>()!.Sound)).Distinct().ToList();
+        Assert.Equal(3, sounds.Count);
+        Assert.Equal(3, sounds.Select(s => s.Sound).Distinct().Count());
+    }
+
+    [Fact]
     public void Together_the_templates_use_every_launch_mode_trigger_type_and_damaging_part()
     {
         var made = SkillTemplates.All.Select(e => Runtime.Assets.Templates.TryGet(e.Key, out var t) ? t.Instantiate() : null).OfType<SceneObject>().ToList();

@@ -22,6 +22,8 @@ public static class EnemyTemplates
     const float HurtWidth = 0.7f, HurtHeight = 0.85f;
     const float BarLift = 0.12f;
     const float StealthAlpha = 1;
+    // The body's colour parameter, which a blow reddens for a moment.
+    const string FlashParameter = "_FlashColor";
     const float ShadowWidth = 0.75f, MinShadow = 0.6f, ShadowFlat = 0.3f;
     // Above the floor and its overlay, below every standing thing.
     const int ShadowOrder = 20;
@@ -35,7 +37,7 @@ public static class EnemyTemplates
     {
         var root = new SceneObject(kind.Figure) { Tag = MonsterTag, Layer = FightLayers.Enemy };
         root.Transform.LocalScale = new Vector3(kind.Scale, kind.Scale, 1);
-        var material = new Material("EnemyBody") { OpacityParameter = Control.AlphaParameter };
+        var material = new Material("EnemyBody") { OpacityParameter = Control.AlphaParameter, ColorParameter = FlashParameter };
         material.SetFloat(Control.AlphaParameter, StealthAlpha);
         Shadow(runtime, root);
         var figure = EnemyFigure.Build(runtime, root, "enemies/" + kind.Figure, material);
@@ -68,11 +70,14 @@ public static class EnemyTemplates
             DieClip = new ClipTransition(EnemyMotions.Die(figure)),
         };
         control.AnimationPlayer = player;
+        // The body's animator is the player's output: switching it off holds the figure in the pose it has.
+        control.Animator = root.AddComponent(new Animator());
         control.EnemyAi = agent;
         control.HealthyUI = bar;
         control.Idel = local;
         var brain = new BehaviourTreeBrain { Control = control };
-        foreach (var c in new Component[] { brain, control, agent, player, local, bar }) root.AddComponent(c);
+        var flash = new HitFlash { Material = material, Parameter = FlashParameter };
+        foreach (var c in new Component[] { brain, control, agent, player, local, bar, flash }) root.AddComponent(c);
 
         var attacks = new List<AniCharacterState>();
         foreach (var attack in kind.Attacks)

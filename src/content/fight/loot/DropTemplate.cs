@@ -16,6 +16,9 @@ public static class DropTemplate
 {
     const float HaloSize = 1.2f, IconSize = 0.56f, TriggerRadius = 0.3f;
     const float BobSeconds = 1.6f, BobHeight = 0.08f;
+    const float ShadowWidth = 0.5f, ShadowFlat = 0.35f;
+    // Above the floor and its overlay, with the standing things' shadows.
+    const int ShadowOrder = 20;
 
     public static SceneObject Build(Runtime runtime)
     {
@@ -25,6 +28,10 @@ public static class DropTemplate
         root.AddComponent(new CircleCollider { Radius = TriggerRadius, IsTrigger = true });
         // The glow's colour comes from the item's grade through the shared material.
         var glow = new Material("DropGlow") { ColorParameter = RewardControl.ColorParameter, Additive = true };
+
+        // The spot on the floor under the drop, which stays on the floor while the drop hops.
+        var shadow = Sprite(root, "Shadow", FightArt.Picture(runtime, "fight/shadow"), ShadowWidth, "Ground", ShadowOrder);
+        shadow.Size = new Vector2(ShadowWidth, ShadowWidth * ShadowFlat);
 
         var shown = new SceneObject("Shown");
         shown.SetParent(root, false);
@@ -59,7 +66,7 @@ public static class DropTemplate
 
         var trail = root.AddComponent(new TrailRenderer { Width = 0.16f, PointLife = 0.3f, SortingLayer = "Effects", SortingOrder = -1, GlowWidth = 0.12f });
         var control = root.AddComponent(new RewardControl { material = glow, SubTrail = trail });
-        root.AddComponent(new DropLook { Control = control, Icon = icon, Sparks = sparks });
+        root.AddComponent(new DropLook { Control = control, Icon = icon, Sparks = sparks, Shadow = shadow });
         return root;
     }
 
@@ -71,15 +78,28 @@ public static class DropTemplate
     }
 }
 
-/// <summary>Shows the drop's item picture once it has one.</summary>
+/// <summary>Shows the drop's item picture once it has one, and keeps its shadow on the floor under its hop.</summary>
 public sealed class DropLook : Component
 {
+    // The shadow narrows as the drop rises: this much for each unit of height.
+    const float ShrinkPerUnit = 0.5f, SmallestShadow = 0.5f;
+    // The picture floats a little over its shadow even at rest.
+    const float ShadowBelow = 0.32f;
+
     public RewardControl? Control;
     public SpriteRenderer? Icon;
     public ParticleSystem? Sparks;
+    public SpriteRenderer? Shadow;
 
     protected override void AfterFrame()
     {
+        if (Control is not null && Shadow is not null)
+        {
+            var lift = Control.Lift;
+            Shadow.Transform.LocalPosition = new Vector3(0, -ShadowBelow - lift, 0);
+            var s = MathF.Max(SmallestShadow, 1 - ShrinkPerUnit * lift);
+            Shadow.Transform.LocalScale = new Vector3(s, s, 1);
+        }
         if (Control is null || Icon is null || Icon.Sprite is not null || Control.Rewarditem.IsEmptyOrNull()) return;
         Icon.Sprite = ToolsUtil.GetImageStrToSprite(Control.Rewarditem.Image);
     }

@@ -16,6 +16,8 @@ public static class FightPanes
 {
     const int Columns = 6;
     const float GridWidth = Columns * LootCell.Width + (Columns - 1) * 10 + 8;
+    // Above the summary's button, under where its empty note stands.
+    const float DefeatHintY = 104;
     static readonly SKColor Dim = Palette.Edge.WithAlpha(0xa8);
 
     public const string QuitPaneKey = "QuitFightPane", SummaryPaneKey = "SummaryPane", BannerKey = "SupEnemyNameLine";
@@ -73,9 +75,11 @@ public static class FightPanes
         Kit.Ribbon(plate, new() { Text = "此行所得" });
         var grid = Kit.Grid(plate, new() { Name = "FightAllItem", Cell = new(LootCell.Width, LootCell.Height), Columns = Columns, Spacing = 10, EmptyText = "两手空空", Place = Place.Top(44, GridWidth, 2 * LootCell.Height + 22) });
         Kit.Style(grid.EmptyNote, TextStyles.LightMuted with { Size = 20 });
+        // A defeat tells a new player what to do before the next try.
+        var hint = Kit.Text(plate, new() { Name = "DefeatHint", Text = "修为不足时，先回山修炼、突破境界，再来一试。", Style = TextStyles.LightMuted with { Size = 18 }, Align = TextAnchor.MiddleCenter, Wrap = false, ShrinkTo = 16, Place = Place.Bottom(DefeatHintY, GridWidth, 30) });
         var ok = Kit.Button(plate, new() { Name = "OkBtn", Text = "确定", Main = true, Place = Place.Bottom(30, 240, 58) });
         root.AddComponent(new SummaryPane { SummaryObj = body, FightAllItem = grid.Content, SummaryTitle = title, OkBtn = ok });
-        root.AddComponent(new SummaryLook { Title = title, Light = light });
+        root.AddComponent(new SummaryLook { Title = title, Light = light, Hint = hint.Owner });
         return root;
     }
 }
@@ -88,6 +92,7 @@ public sealed class SummaryLook : Component
 
     public Label? Title;
     public Image? Light;
+    public SceneObject? Hint;
 
     protected override void AfterFrame()
     {
@@ -96,5 +101,6 @@ public sealed class SummaryLook : Component
         var color = won ? Gold : Grey;
         if (Title.Color != color) Title.Color = color;
         if (Light is not null) Light.Color = won ? GoldLight : GreyLight;
+        if (Hint is not null && Hint.ActiveSelf == won) Hint.SetActive(!won);
     }
 }

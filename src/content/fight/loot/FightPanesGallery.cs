@@ -30,7 +30,7 @@ public static class FightPanesGallery
         data.LoadDataFile();
         data.OnBuildAllSectANDAllSkill();
         var record = StageRecord.Make(data, full: true);
-        record.ImageStr = "woman-3";
+        record.ImageStr = "man-3";
         SaveAndLoad.instance!.info = record;
         runtime.Scenes.Load(Player.FightScene.Key);
         for (var i = 0; i < 20; i++) runtime.Frame(1 / 60.0);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Cloudstep.Content.Kit;
+using Cloudstep.Content.Sound;
 using Cloudstep.Game;
 using Cloudstep.Platform;
 using Cloudstep.Platform.Effects;
@@ -16,6 +17,7 @@ public static class FightFeedback
     const float WorldScale = 1 / FightArt.PixelsPerUnit;
     const float NumberWidth = 220, NumberHeight = 70, NumberSize = 40;
     const float SparkSize = 0.95f;
+    const float HitVolume = 0.6f;
 
     public static void Register(Runtime runtime)
     {
@@ -55,20 +57,35 @@ public static class FightFeedback
         });
         spark.Transform.LocalPosition = new Vector3(0, 0.55f, 0);
         root.AddComponent(new HitSparkLook { Spark = renderer });
+        // The spark marks a blow that landed on the player: it thuds.
+        root.AddComponent(new PlaysSound { Sound = SoundLibrary.Hit, Volume = HitVolume });
         return root;
     }
 }
 
-/// <summary>A damage number rises, swells a moment and fades; the player's losses are cinnabar, the enemies' gold, a miss pale.</summary>
+/// <summary>
+/// A damage number rises, swells a moment and fades; the player's losses are cinnabar, the enemies' gold, a miss
+/// pale. In a crowd a new number never lands on one still showing: it stands a line above or below, or the one it
+/// would cover gives way; and when too many show at once the oldest fade early, so each can be read.
+/// </summary>
 public sealed class DamageNumberLook : Component
 {
     const float Life = 0.95f, Rise = 55f, Pop = 0.18f, PopScale = 1.35f, FadeFrom = 0.55f;
+    // In world units: the height of a line of numbers and the width of one figure of a number, pop included.
+    const float LineHeight = 0.46f, FigureWidth = 0.3f;
+    const int MostShowing = 12;
 
     static readonly SkiaSharp.SKColor Loss = new(0xf2, 0x6b, 0x52);
+    static readonly Shared<List<DamageNumberLook>> Showing = new(() => []);
 
     public Label? Text;
     float age;
     SkiaSharp.SKColor colour;
+
+    /// <summary>Where the number is drawn now, in world units: its place and how far it has risen.</summary>
+    public Vector2 At => new(Transform.LocalPosition.X, Transform.LocalPosition.Y + Rise * MathF.Sqrt(Math.Clamp(age / Life, 0, 1)) * Transform.LocalScale.Y);
+
+    float HalfWidth => FigureWidth * Math.Max(1, Text?.Text.Length ?? 1) / 2;
 
     protected override void OnStart()
     {
@@ -77,6 +94,44 @@ public sealed class DamageNumberLook : Component
             : Text.Text.StartsWith('-') ? Loss
             : Palette.GoldLight;
         Text.Color = colour;
+        var showing = Showing.Value;
+        showing.RemoveAll(static n => n.IsDestroyed);
+        StandClear(showing);
+        showing.Add(this);
+        // The oldest give way first.
+        for (var i = 0; i < showing.Count - MostShowing; i++) showing[i].age = MathF.Max(showing[i].age, FadeFrom * Life);
+    }
+
+    protected override void OnDestroy() => Showing.Value.Remove(this);
+
+    // Moves the number a line or two up or down, to the nearest place where it covers no other; where every place
+    // near is taken, it stays and the numbers it covers give way to it at once.
+    void StandClear(List<DamageNumberLook> showing)
+    {
+        var at = new Vector2(Transform.LocalPosition.X, Transform.LocalPosition.Y);
+        foreach (var lines in Nudges)
+        {
+            var place = at with { Y = at.Y + lines * LineHeight };
+            if (Covered(showing, place) is not null) continue;
+            if (lines == 0) return;
+            if (GetComponent<UIRect>() is { } rect) rect.AnchoredPosition = place;
+            Transform.LocalPosition = new Vector3(place, Transform.LocalPosition.Z);
+            return;
+        }
+        while (Covered(showing, at) is { } other) other.age = MathF.Max(other.age, Life) + 1;
+    }
+
+    static readonly int[] Nudges = [0, 1, -1, 2, -2];
+
+    DamageNumberLook? Covered(List<DamageNumberLook> showing, Vector2 place)
+    {
+        foreach (var other in showing)
+        {
+            if (other.age >= Life) continue;
+            var there = other.At;
+            if (MathF.Abs(there.X - place.X) < other.HalfWidth + HalfWidth && MathF.Abs(there.Y - place.Y) < LineHeight) return other;
+        }
+        return null;
     }
 
     protected override void OnFrame()

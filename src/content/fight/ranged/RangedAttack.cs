@@ -137,6 +137,10 @@ public sealed record WeaponThrow(string Name, float StartLength, (float time, Po
 
     public override float ShowAt => StartLength + 0.35f;
 
+    // The pale streak of cold air a whirling blade leaves.
+    const float StreakWidth = 0.5f, StreakLife = 0.18f;
+    static readonly SkiaSharp.SKColor StreakColour = new(0xd8, 0xf4, 0xec);
+
     public override AniCharacterState Build(EnemyBody body)
     {
         var weapon = Weapon(body);
@@ -157,7 +161,8 @@ public sealed record WeaponThrow(string Name, float StartLength, (float time, Po
     }
 
     // The figure's weapon part becomes a thing of its own that can leave the hand: the same picture, sorted with
-    // the figure, hurting on touch, with a glowing ring for when it lies on the ground.
+    // the figure, hurting on touch, whirling about its middle with a streak behind it while it flies, and with a
+    // glowing ring for when it lies on the ground.
     WeaponControl Weapon(EnemyBody body)
     {
         var part = body.Root.FindChild(EnemyFigure.ArtName + "/" + WeaponPart);
@@ -169,16 +174,26 @@ public sealed record WeaponThrow(string Name, float StartLength, (float time, Po
         held.SetParent(weapon, keepWorld: false);
         var landed = new SceneObject("Landed");
         landed.SetParent(weapon, keepWorld: false);
-        if (look is not null)
+        var turning = new SceneObject("Whirl");
+        turning.SetParent(held, keepWorld: false);
+        if (look is { Sprite: { } picture })
         {
             part!.SetActive(false);
-            foreach (var holder in new[] { held, landed })
+            var middle = WeaponWhirl.MiddleOf(picture, look.Size ?? picture.Size);
+            turning.Transform.LocalPosition = new Vector3(middle, 0);
+            var inHand = new SceneObject("Picture");
+            inHand.SetParent(turning, keepWorld: false);
+            inHand.Transform.LocalPosition = new Vector3(-middle, 0);
+            foreach (var holder in new[] { inHand, landed })
             {
                 var copy = holder.AddComponent(new Platform.Effects.SpriteRenderer { Sprite = look.Sprite, Size = look.Size, SortingLayer = look.SortingLayer, Material = look.Material });
                 if (body.Root.GetComponent<Player.FigureDepthSort>() is { } sort) sort.Parts = [.. sort.Parts, copy];
             }
         }
-        RangedLooks.Ring(landed, "Glow", 0.45f, new SkiaSharp.SKColor(0x7c, 0xf0, 0xc8, 170), 0.05f, glow: 0.1f, flatten: RangedLooks.GroundFlatten);
+        var streak = RangedLooks.Trail(turning, StreakWidth, StreakColour, StreakLife);
+        streak.Emitting = false;
+        weapon.AddComponent(new WeaponWhirl { Holder = body.Root, Held = held, Turning = turning.Transform, Streak = streak });
+        SkillLooks.Ring(landed, "Glow", 0.45f, new SkiaSharp.SKColor(0x7c, 0xf0, 0xc8, 170), 0.05f, glow: 0.1f, flatten: SkillLooks.GroundFlatten);
         weapon.AddComponent(new Physics.RigidBody { Kind = Physics.BodyKind.Kinematic });
         weapon.AddComponent(new Physics.CircleCollider { Radius = 0.35f, IsTrigger = true, Enabled = false });
         weapon.AddComponent<ThrownEdge>();

@@ -1,3 +1,4 @@
+using Cloudstep.Content.Sound;
 using Cloudstep.Game;
 using Cloudstep.Platform;
 
@@ -23,12 +24,24 @@ public static partial class SkillTemplates
             runtime.Assets.Templates.Add(entry.Key, () => Make(runtime, entry));
     }
 
+    // The auto-attack casts its move every second or so, so a move is the quietest; a divine art the loudest.
+    const float MoveVolume = 0.3f, StuntVolume = 0.55f, DivineVolume = 0.75f;
+
     static SceneObject Make(Runtime runtime, Entry entry)
     {
         var root = new SceneObject(entry.Key);
         entry.Build(root, new SkillKit(runtime, entry.Element));
+        root.AddComponent(SoundOf(entry.Kind));
         return root;
     }
+
+    /// <summary>The sound a skill of <paramref name="kind"/> makes as it is cast.</summary>
+    public static PlaysSound SoundOf(SkillType kind) => kind switch
+    {
+        SkillType.Moves => new PlaysSound { Sound = SoundLibrary.SkillMove, Volume = MoveVolume },
+        SkillType.Stunt => new PlaysSound { Sound = SoundLibrary.SkillStunt, Volume = StuntVolume },
+        _ => new PlaysSound { Sound = SoundLibrary.SkillDivine, Volume = DivineVolume },
+    };
 
     static Entry Move(string key, propertiesType element, Action<SceneObject, SkillKit> build) => new(key, SkillType.Moves, element, build);
     static Entry Stunt(string key, propertiesType element, Action<SceneObject, SkillKit> build) => new(key, SkillType.Stunt, element, build);

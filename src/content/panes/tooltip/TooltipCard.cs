@@ -15,12 +15,15 @@ using Kit = Cloudstep.Content.Kit.Kit;
 /// </summary>
 public static class TooltipCard
 {
-    public const float Width = 340, Height = 476;
+    public const float Width = 340, Height = 516;
     /// <summary>From the screen's right edge to the card's, so it stands beside the bag's sheet.</summary>
     const float RightGap = 96;
     const float Pad = 24;
     /// <summary>How far the equipped form stands lower, so its close button clears the attribute pane's own.</summary>
-    const float WornDrop = 30;
+    const float WornDrop = 50;
+    // The effect lines and the description share the band between the rule and the count stepper.
+    const float TextTop = 138, TextBottom = 374, TextGap = 10, EffectSize = 20, DescribeSize = 17, LeastSize = 16;
+    const float EffectSpacing = 1.35f, DescribeSpacing = 1.4f;
 
     /// <summary>Fills the card built by the shell: moves it beside the bag and puts the item's parts on it.</summary>
     public static void Fill(SceneObject card)
@@ -37,10 +40,10 @@ public static class TooltipCard
         var name = Kit.Text(card, new() { Name = "Name", Style = TextStyles.Graded(Palette.Ink, 28), Wrap = false, ShrinkTo = 18, Place = Place.At(124, 30, 210, 38) });
         var kind = Kit.Text(card, new() { Name = "Kind", Style = TextStyles.BodyMuted, Wrap = false, ShrinkTo = 16, Place = Place.At(124, 72, 210, 26) });
         Kit.Box(card, new() { Name = "Rule", Place = Place.Band(124, 2, Pad, Pad) }).AddComponent(new Image { Color = Palette.PaperLine, RaycastTarget = false });
-        var effect = Kit.Text(card, new() { Name = "content", Style = TextStyles.Gain with { Size = 20 }, LineSpacing = 1.35f, ShrinkTo = 16, Align = TextAnchor.UpperLeft, Place = Place.At(Pad, 138, Width - 2 * Pad, 104) });
-        var describe = Kit.Text(card, new() { Name = "Describe", Style = TextStyles.BodyMuted with { Size = 17 }, LineSpacing = 1.4f, ShrinkTo = 16, Align = TextAnchor.UpperLeft, Place = Place.At(Pad, 250, Width - 2 * Pad, 84) });
+        var effect = Kit.Text(card, new() { Name = "content", Style = TextStyles.Gain with { Size = EffectSize }, LineSpacing = EffectSpacing, ShrinkTo = LeastSize, Align = TextAnchor.UpperLeft, Place = Place.At(Pad, TextTop, Width - 2 * Pad, 104) });
+        var describe = Kit.Text(card, new() { Name = "Describe", Style = TextStyles.BodyMuted with { Size = DescribeSize }, LineSpacing = DescribeSpacing, ShrinkTo = LeastSize, Align = TextAnchor.UpperLeft, Place = Place.At(Pad, 250, Width - 2 * Pad, 84) });
 
-        var stepper = Kit.Box(card, new() { Name = "Stepper", Place = Place.At(Pad, 344, Width - 2 * Pad, 44) });
+        var stepper = Kit.Box(card, new() { Name = "Stepper", Place = Place.At(Pad, TextBottom + TextGap, Width - 2 * Pad, 44) });
         var less = Stepper(stepper, "LeftBtn", "－", Place.At(0, 0, 52, 44));
         var more = Stepper(stepper, "RightBtn", "＋", Place.TopRight(0, 0, 52, 44));
         var count = CountField(stepper, Place.At(62, 0, Width - 2 * Pad - 124, 44));
@@ -76,9 +79,28 @@ public static class TooltipCard
             slot.Look.Frame = grade;
             kind.Text = steps == StepsType.None ? type : GradeName(steps) + " · " + type;
             rect.AnchoredPosition = new Vector2(0, unload.Owner.ActiveSelf ? -WornDrop : 0);
+            Flow(effect, describe);
         };
         if (!ReferenceEquals(content, card)) content.SetActive(false);
     }
+
+    // The effect lines take the room they need and the description follows under them. When both do not fit,
+    // the description keeps what it needs at the least size and the effect lines shrink into the rest.
+    static void Flow(Label effect, Label describe)
+    {
+        const float width = Width - 2 * Pad, room = TextBottom - TextTop;
+        var effectNeed = Natural(effect, width);
+        var describeNeed = Natural(describe, width);
+        var effectHeight = effectNeed + TextGap + describeNeed <= room
+            ? effectNeed
+            : MathF.Max(room / 2, room - TextGap - MathF.Min(describeNeed, Natural(describe, width, LeastSize)));
+        Place.At(Pad, TextTop, width, MathF.Max(1, effectHeight)).ApplyTo(effect.Rect);
+        var describeTop = TextTop + (effectNeed > 0 ? effectHeight + TextGap : 0);
+        Place.At(Pad, describeTop, width, MathF.Max(1, TextBottom - describeTop)).ApplyTo(describe.Rect);
+    }
+
+    static float Natural(Label label, float width, float? size = null) =>
+        label.Text.Length == 0 ? 0 : TextLayout.Build(RichText.Parse(label.Text, label.Literal), size ?? label.FontSize, label.Bold, width, label.LineSpacing).Height;
 
     static LongClickOrClickBtn Stepper(SceneObject parent, string name, string sign, Place place)
     {

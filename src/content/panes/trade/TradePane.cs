@@ -15,6 +15,8 @@ public static class TradePane
 {
     public const int Columns = 6, Rows = 4;
     const float Cell = 72, CellGap = 10, NameHeight = 24;
+    // The board above the stall in the street's backdrop.
+    const float ShopSignX = 600, ShopSignY = 200, ShopSignWidth = 84, ShopSignHeight = 34;
     static readonly (string Name, string Caption)[] Tabs =
         [("EquipPane", "装备"), ("SkillPane", "功法"), ("DanYaoPane", "丹药"), ("LingBaoPane", "灵宝"), ("SundryPane", "杂物")];
 
@@ -42,6 +44,8 @@ public static class TradePane
         var empty = Kit.Text(grid, new() { Name = "EmptyNote", Text = "货架已空，待下次进货", Style = TextStyles.Empty, Align = TextAnchor.MiddleCenter, Wrap = false, Place = Place.Center(300, 40) });
         empty.Owner.SetActive(false);
 
+        // The shop's name on the board above the stall: gold on lacquer, as the street's signs are lettered.
+        Kit.Text(canvas, new() { Name = "ShopSign", Text = "万宝斋", Style = TextStyles.Graded(Palette.GoldLight, 20) with { Bold = true }, Align = TextAnchor.MiddleCenter, Wrap = false, Place = Place.At(ShopSignX, ShopSignY, ShopSignWidth, ShopSignHeight) }).RaycastTarget = false;
         var side = Kit.Plate(canvas, new() { Name = "RestockPlate", Place = Place.TopRight(110, 108, 430, 92) });
         PaneArt.Picture(side, "Hourglass", PaneArt.Icon("hourglass"), Place.At(22, 22, 48, 48));
         Kit.Text(side, new() { Name = "TimerLead", Text = "距下次进货", Style = TextStyles.LightMuted with { Size = 18 }, Wrap = false, Place = Place.At(84, 12, 160, 30) });

@@ -20,11 +20,14 @@ public sealed class StoryStage : Component
     public const string StageName = "StoryStage", SkipName = "SkipBtn", TextName = "StoryText";
     /// <summary>Over the hub's header and panes, under the guide's steps.</summary>
     const int StageOrder = 40;
+    const string GuideKeeper = "Guide";
     const float StoryWait = 0.8f;
+    const float ScrollWidth = 920, ScrollHeight = 580, ScrollRaise = -16, ScrollPad = 48, RibbonRoom = 16;
 
     static readonly Shared<playerInfo?> shownFor = new();
 
     Image? backdrop;
+    Label? storyText;
     bool practising;
     SceneObject? story, fight;
 
@@ -42,7 +45,7 @@ public sealed class StoryStage : Component
     /// <summary>Builds the stage and the guide's manager and controller, the lists read from the guide text.</summary>
     public static SceneObject Open(Runtime runtime)
     {
-        var keeper = runtime.Scenes.Find("Guide") ?? new SceneObject("Guide");
+        var keeper = runtime.Scenes.Find(GuideKeeper) ?? new SceneObject(GuideKeeper);
         // Both wake with the scene's build; they keep themselves across loads from then on.
         var manager = keeper.GetComponent<UIBeginnerGuideManager>() ?? keeper.AddComponent<UIBeginnerGuideManager>();
         var control = keeper.GetComponent<InitialControl>() ?? keeper.AddComponent<InitialControl>();
@@ -56,8 +59,13 @@ public sealed class StoryStage : Component
         look.backdrop = back.AddComponent(new Image { Sprite = runtime.Assets.Load<Sprite>("backdrops/title") });
         var story = Kit.Box(stage, new() { Name = "Story" });
         look.story = story;
-        Kit.Plate(story, new() { Name = "Scroll", Place = Place.Center(860, 520) }).GetComponent<Graphic>()!.Color = Palette.LacquerBottom.WithAlpha(0xd8);
-        Kit.Text(story, new() { Name = TextName, Style = TextStyles.Light with { Size = 22 }, Align = TextAnchor.UpperLeft, LineSpacing = 1.5f, Place = Place.Center(800, 470) });
+        // Reading is done on paper: the story is a sheet over the title's landscape.
+        var scroll = Kit.Sheet(story, new() { Name = "Scroll", Place = Place.Center(ScrollWidth, ScrollHeight, dy: ScrollRaise) });
+        var window = Kit.Box(scroll, new() { Name = "Window", Place = Place.Fill(ScrollPad, ScrollPad + RibbonRoom, ScrollPad, ScrollPad) });
+        window.AddComponent<RectMask>();
+        look.storyText = Kit.Text(window, new() { Name = TextName, Style = TextStyles.Body with { Size = 22 }, Align = TextAnchor.UpperLeft, LineSpacing = 1.5f, Place = Place.Fill() });
+        // After the story's text: the story shows in the first text below it.
+        Kit.Ribbon(scroll, new() { Text = "缘起" });
         Kit.Button(story, new() { Name = SkipName, Text = "跳过", Place = Place.BottomRight(40, 30, 140, 52) });
         story.AddComponent(new LoadTextTest { WaitTime = StoryWait });
         return stage;
@@ -67,7 +75,12 @@ public sealed class StoryStage : Component
     {
         if (!practising)
         {
-            if (story?.GetComponent<LoadTextTest>() is not null) return;
+            if (story?.GetComponent<LoadTextTest>() is not null)
+            {
+                // Once the typed text outgrows the sheet, its newest line stays at the foot and the oldest go up out of sight.
+                if (storyText is not null && storyText.PreferredHeight > storyText.Rect.Rect.Height) storyText.Align = TextAnchor.LowerLeft;
+                return;
+            }
             // The story is over: its scroll goes, the ground for trying the controls shows.
             practising = true;
             story?.SetActive(false);
@@ -75,7 +88,13 @@ public sealed class StoryStage : Component
             fight = Runtime.Scenes.FindComponent<FightPlayerInfo>()?.Owner;
             foreach (var canvas in fight?.GetComponentsInChildren<Canvas>() ?? [])
                 if (canvas.Mode == CanvasMode.Screen) canvas.SortOrder += StageOrder;
-            if (backdrop is not null) backdrop.Sprite = Runtime.Assets.Load<Sprite>("backdrops/peak");
+            // The ground has no rooms to map and no fight to leave: the map and the way out would only puzzle.
+            foreach (var unused in new[] { "MiniMap", Fight.Player.FightCanvasTemplate.QuitButton })
+                fight?.FindDeep(unused)?.SetActive(false);
+            // The ground is drawn in the world, under the body: the stage's own picture stands aside.
+            if (backdrop is not null) backdrop.Enabled = false;
+            SceneObject?[] keep = [Owner, fight, Runtime.Scenes.Find(GuideKeeper)];
+            Owner.AddComponent<PracticeGround>().Open(fight?.GetComponent<FightPlayerInfo>()?.PlayerPrefab?.Transform, keep.OfType<SceneObject>());
             return;
         }
         if (UIBeginnerGuideManager.instance is { curGuide: null, curGuideData: null } manager && InitialControl.Instance is { } control)

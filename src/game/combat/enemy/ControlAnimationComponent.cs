@@ -21,10 +21,17 @@ public sealed class ControlAnimationComponent : AnimationComponent
         CurrentState is { HasEnded: false } state && Control?.HealthyUI is { } bar && (state.Transition == bar.HitClip || state.Transition == bar.DieClip);
 
     /// <summary>The enemy player that owns a playing clip.</summary>
-    public static new ControlAnimationComponent? Get(ClipState? state) => AnimationComponent.Get(state) as ControlAnimationComponent;
+    public static new ControlAnimationComponent? Get(ClipState? state) => Get(state?.Graph);
+
+    /// <summary>
+    /// The enemy player that owns <paramref name="graph"/>; none when the graph belongs to a player of any other
+    /// kind, so a clip event of a chest or a banner is never taken for an enemy's.
+    /// </summary>
+    public static new ControlAnimationComponent? Get(PlayableGraph? graph) =>
+        AnimationComponent.Get(graph) is { } owner && owner.GetType() == typeof(ControlAnimationComponent) ? (ControlAnimationComponent)owner : null;
 
     /// <summary>The enemy player whose clip event runs now; none outside clip events or for other players.</summary>
-    public static new ControlAnimationComponent? GetCurrent() => AnimationComponent.GetCurrent() as ControlAnimationComponent;
+    public static new ControlAnimationComponent? GetCurrent() => Get(ClipState.Current);
 
     protected override void OnStep()
     {

@@ -109,8 +109,10 @@ public sealed class CreateHealthyUI : Component
             return;
         }
         if (control is { IsDead: true }) return;
-        // An attack is not cut short by a flinch: its clip's end is what hands the enemy back.
+        // An attack is not cut short by a flinch: its clip's end is what hands the enemy back, so a blow mid-attack
+        // shows as a flash of the body instead.
         if (HitClip is { IsValid: true } && player is not null && control?.StateMachine.CurrentState == control?.Idel) player.Play(HitClip);
+        else GetComponent<HitFlash>()?.Play();
         if (HealthySlide is not null) HealthySlide.FillAmount = 1 - Math.Clamp((float)((double)CurHP / MaxHP), 0, 1);
     }
 

@@ -17,9 +17,6 @@ public class EnemyAllAnySkill : MountControlScript, ITriggerEnter, ITriggerStay
     /// <summary>Told after a single hit has landed (a projectile bursts on it).</summary>
     public Action? ONSKILLDESTROYEFFECTOR;
 
-    /// <summary>How many hits this object has dealt to the player.</summary>
-    public int HitsDealt { get; private set; }
-
     public virtual void OnTriggerEnter(Collider other)
     {
         if (EnemySkillType != EnemySkillType.OnceAttack || !other.Owner.CompareTag(PlayerTag)) return;

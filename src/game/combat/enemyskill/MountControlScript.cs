@@ -13,6 +13,12 @@ public class MountControlScript : Component
     /// <summary>The attribute block of the enemy handed in, kept past its removal.</summary>
     public ParentProperty? Attacker { get; private set; }
 
+    /// <summary>
+    /// How many hits this object has dealt to the player (each rolled, so a miss counts too); a swarm counts its
+    /// floaters', which are gone with their hit.
+    /// </summary>
+    public int HitsDealt { get; internal set; }
+
     /// <summary>Called by the maker right after making the object; a missing or destroyed enemy changes nothing.</summary>
     public void OnSetCurControl(Control? value)
     {

@@ -11,7 +11,9 @@ namespace Cloudstep.Game;
 public sealed partial class RewardControl : Component, IPlayerLoot
 {
     public const string ColorParameter = "_Color";
-    const float RestDistance = 1.5f;
+    // The landing point is never more than a step and a half away, which the drop speed alone would cross in a
+    // blink: a hop takes at least this long, so it rises well clear of the floor before it lands.
+    const float MinHopSeconds = 0.7f;
     const float HomingFactor = 1.2f;
     const float TrailEndAlpha = 0.1f;
     const float PickupLinger = 0.2f;
@@ -31,8 +33,13 @@ public sealed partial class RewardControl : Component, IPlayerLoot
     public Vector3 VertSpeed;
     public Vector3 Gravity;
 
+    float hopSeconds;
+
     /// <summary>True once the player has taken the drop: it is gone from play, whatever else touches it.</summary>
     public bool IsPicked { get; private set; }
+
+    /// <summary>How high the drop rides over the floor beneath it during its hop: 0 at both ends and at rest.</summary>
+    public float Lift => IsDrop ? -g / 2 * timer * (hopSeconds - timer) : 0;
 
     /// <summary>Gives the drop its item and its colour; an empty item is ignored.</summary>
     public void OnSetCurRewardItem(Item item)
@@ -57,9 +64,9 @@ public sealed partial class RewardControl : Component, IPlayerLoot
     {
         var p = Transform.Position;
         TargetPos = new Vector3(RandomHelper.GetRandomFloat(p.X - RangeDiff, p.X + RangeDiff), RandomHelper.GetRandomFloat(p.Y - RangeDiff, p.Y + RangeDiff), 0);
-        // A landing point on the drop itself has no flight: it rests where it fell.
-        var t = Vector3.Distance(p, TargetPos) / DropSpeed;
-        if (t <= 0) return;
+        // Even a landing point on the drop itself gets a hop straight up and down.
+        var t = MathF.Max(Vector3.Distance(p, TargetPos) / DropSpeed, MinHopSeconds);
+        hopSeconds = t;
         VertSpeed = new Vector3((TargetPos.X - p.X) / t, (TargetPos.Y - p.Y) / t - g * t / 2, (0 - p.Z) / t);
         IsDrop = true;
     }
@@ -68,10 +75,17 @@ public sealed partial class RewardControl : Component, IPlayerLoot
     {
         if (!IsDrop) return;
         var step = Runtime.Time.Delta;
+        if (timer + step >= hopSeconds)
+        {
+            // It lands on the point itself and rests there, unless it is already flying to the player.
+            if (!bRet) Transform.Position = TargetPos;
+            timer = hopSeconds;
+            IsDrop = false;
+            return;
+        }
         timer += step;
         Gravity.Y = g * timer;
         Transform.Position += (Gravity + VertSpeed) * step;
-        if (Vector3.Distance(Transform.Position, TargetPos) < RestDistance) IsDrop = false;
     }
 
     protected override void OnFrame()

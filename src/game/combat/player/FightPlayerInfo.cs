@@ -77,7 +77,8 @@ public sealed partial class FightPlayerInfo : Component
         set
         {
             currentHp = Math.Min(value, MaxHp);
-            if (Blood is not null) Blood.Text = currentHp.ToString(CultureInfo.InvariantCulture);
+            // A blow may take more than is left; the bar reads empty, never below it.
+            if (Blood is not null) Blood.Text = Math.Max(0, currentHp).ToString(CultureInfo.InvariantCulture);
             if (HpImage is not null) HpImage.FillAmount = Share(currentHp, MaxHp);
         }
     }

@@ -9,6 +9,7 @@ public static class SkillHits
     public static bool HitPlayer(MountControlScript from, Transform player)
     {
         if (from.Attacker is not { } attacker || player.Owner.IsDestroyed) return false;
+        from.HitsDealt++;
         FightPlayerInfo.Instance?.OnUpdateCollsionDamage(attacker, player);
         return true;
     }

@@ -13,7 +13,14 @@ public class AnimationComponent : Component, IAnimated
     readonly Func<MotionEvent, bool> deliver;
     int played;
 
-    public AnimationComponent() => deliver = Deliver;
+    public AnimationComponent()
+    {
+        deliver = Deliver;
+        Graph = new PlayableGraph(this);
+    }
+
+    /// <summary>The graph this player plays through.</summary>
+    public PlayableGraph Graph { get; }
 
     public ClipState? CurrentState { get; private set; }
     /// <summary>Multiplies every transition's speed.</summary>
@@ -22,6 +29,9 @@ public class AnimationComponent : Component, IAnimated
 
     /// <summary>The player that owns <paramref name="state"/>.</summary>
     public static AnimationComponent? Get(ClipState? state) => state?.Component;
+
+    /// <summary>The player that owns <paramref name="graph"/>.</summary>
+    public static AnimationComponent? Get(PlayableGraph? graph) => graph?.Owner;
 
     /// <summary>The player whose state has an event running now; null outside events.</summary>
     public static AnimationComponent? GetCurrent() => ClipState.Current?.Component;
@@ -43,16 +53,6 @@ public class AnimationComponent : Component, IAnimated
         Binding(transition.Clip).Sample(ClipClock.SampleTime(transition.Clip, state.Time));
         return state;
     }
-
-    /// <summary>Stops playing; the figure keeps its pose.</summary>
-    public void Stop()
-    {
-        CurrentState = null;
-        played++;
-    }
-
-    /// <summary>Forgets the parts found for each clip: call after the figure's parts change.</summary>
-    public void FindPartsAgain() => bindings.Clear();
 
     protected internal override void OnEnable() => AnimationSystem.Of(Runtime).Add(this);
 

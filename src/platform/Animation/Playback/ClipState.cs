@@ -12,6 +12,8 @@ public sealed class ClipState
     }
 
     public AnimationComponent Component { get; }
+    /// <summary>The graph of the player that plays it.</summary>
+    public PlayableGraph Graph => Component.Graph;
     public ClipTransition Transition { get; }
     public MotionClip Clip => Transition.Clip!;
 
@@ -21,8 +23,6 @@ public sealed class ClipState
     internal bool Fresh;
     public float NormalizedTime => MathF.Max(Time, 0) / Clip.Length;
 
-    /// <summary>The player's current state.</summary>
-    public bool IsCurrent => Component.CurrentState == this;
     /// <summary>A clip that does not loop has ended once its time reaches its length; it then holds its last pose.</summary>
     public bool HasEnded => !Clip.Loop && NormalizedTime >= 1;
 

@@ -25,8 +25,7 @@ public sealed class EnemyRosterTests
         Assert.NotNull(bar);
 
         var used = new HashSet<AniCharacterState>();
-        var hits = new Dictionary<EnemyAllAnySkill, int>();
-        var swarms = new Dictionary<FloatersAttackScript, int>();
+        var hits = new Dictionary<MountControlScript, int>();
         var found = false;
         var recovered = 0;
         var wasAttacking = false;
@@ -35,8 +34,7 @@ public sealed class EnemyRosterTests
             found |= control.TargetObject == arena.Player.Transform;
             var state = control.StateMachine.CurrentState;
             if (state is not null && state != control.Idel) used.Add(state);
-            foreach (var skill in arena.Runtime.Scenes.FindComponents<EnemyAllAnySkill>()) hits[skill] = skill.HitsDealt;
-            foreach (var swarm in arena.Runtime.Scenes.FindComponents<FloatersAttackScript>()) swarms[swarm] = swarm.HitsDealt;
+            foreach (var skill in arena.Runtime.Scenes.FindComponents<MountControlScript>()) hits[skill] = skill.HitsDealt;
             // Back in the default state after each attack, and no longer busy.
             if (state != control.Idel) wasAttacking = true;
             else if (wasAttacking && control.actionState != ActionState.SkillState)
@@ -53,7 +51,7 @@ public sealed class EnemyRosterTests
             || (missed |= arena.Runtime.Scenes.FindComponents<Cloudstep.Platform.UI.Label>().Any(static l => l.Text == ToolsUtil.DamageText(0)));
         var allUsed = arena.RunUntil(() => used.Count == row.Attacks && Hurt() && recovered >= row.Attacks, FightSeconds, Watch);
         Assert.True(found, "never found the player");
-        Assert.True(allUsed, $"used {used.Count} of {row.Attacks} attacks, {hits.Values.Sum() + swarms.Values.Sum()} hits, player at {arena.Fighter.CurrentHp}, {recovered} recoveries");
+        Assert.True(allUsed, $"used {used.Count} of {row.Attacks} attacks, {hits.Values.Sum()} hits, player at {arena.Fighter.CurrentHp}, {recovered} recoveries");
         arena.RunUntil(() => control.StateMachine.CurrentState == control.Idel && control.actionState != ActionState.SkillState, 5, Watch);
         Assert.Equal(control.Idel, control.StateMachine.CurrentState);
         // A guard stands its ground, and an enemy whose last attack was its end has nothing left to move.

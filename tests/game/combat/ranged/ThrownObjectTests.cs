@@ -30,6 +30,45 @@ public sealed class ThrownObjectTests : IDisposable
         return obj.AddComponent(new ThrowGasControlScript { CoinPrefab = Coin, Col2D = area });
     }
 
+    public static TheoryData<string> Strikers => ["gas", "particles", "edge"];
+
+    // Every skill object that hurts the player counts its hits as the contact pieces do, so a fight can be read
+    // for who hurt the player and how often.
+    [Theory]
+    [MemberData(nameof(Strikers))]
+    public void A_hit_on_the_player_is_counted_by_what_struck_and_only_when_it_knows_its_enemy(string kind)
+    {
+        var player = SkillWorld.At("player", new Vector2(0, 0));
+        player.Tag = EnemyAllAnySkill.PlayerTag;
+        var body = player.AddComponent(new CircleCollider { Radius = 0.3f });
+        var obj = SkillWorld.At(kind, new Vector2(0.2f, 0));
+        MountControlScript striker = kind switch
+        {
+            "gas" => obj.AddComponent(new ThrowGasControlScript()),
+            "particles" => obj.AddComponent(new SkillParticleTriggerScript()),
+            _ => obj.AddComponent(new ThrownEdge()),
+        };
+        void Strike()
+        {
+            switch (striker)
+            {
+                case ThrowGasControlScript gas: gas.OnTouchTypeHanding(body); break;
+                case SkillParticleTriggerScript spray: spray.OnParticlesHit(null!, player); break;
+                case ThrownEdge edge: edge.OnTriggerEnter(body); break;
+            }
+        }
+
+        Strike();
+        Assert.Equal(0, striker.HitsDealt);
+        var enemy = SkillWorld.At("enemy", new Vector2(3, 0));
+        var control = enemy.AddComponent(new Control());
+        control.EnemyAi = enemy.AddComponent(new EnemyAstartAi { EnemyProperty = new ParentProperty { Attack = 10 } });
+        striker.OnSetCurControl(control);
+        Strike();
+        Strike();
+        Assert.Equal(2, striker.HitsDealt);
+    }
+
     [Fact]
     public void A_scattered_object_reports_to_its_own_thrower()
     {

@@ -20,8 +20,6 @@ public sealed class FloatersAttackScript : MountControlScript
 
     /// <summary>How many floaters this swarm made.</summary>
     public int Made { get; private set; }
-    /// <summary>How many of its floaters have struck the player.</summary>
-    public int HitsDealt { get; internal set; }
 
     protected override void OnStart() => StartRoutine(Swarm());
 

@@ -1,0 +1,107 @@
+using Cloudstep.Game;
+
+namespace Cloudstep.Playtest.Campaign;
+
+/// <summary>
+/// What a player does with the bag and the skills between fights: reads the books, takes the elixirs, fills the
+/// recovery slot, unseals treasures, wears what is better than what is worn, and equips and raises skills.
+/// </summary>
+public sealed class Outfitting(Hand hand)
+{
+    const string BagCell = "BarScence/BarScence/Canvas/BagPane/Cells/Viewport/Content/Cell";
+    /// <summary>Enough looks at the bag for a full one, with room for what using an item moves about.</summary>
+    const int MostBagLooks = 200;
+    /// <summary>A skill is raised while its price stays below this share of the level's experience need.</summary>
+    const double RaiseShare = 0.02;
+    const int MostRaises = 30;
+    static readonly (SkillType Type, string Tab)[] Worn = [(SkillType.Moves, "movesbutton"), (SkillType.Stunt, "stuntbutton"), (SkillType.Body, "bodybutton"), (SkillType.ShenTong, "ShenTongBtn")];
+
+    public void Prepare()
+    {
+        UseBag();
+        Skills();
+        hand.Click("BattleBtn", 0.3);
+    }
+
+    void UseBag()
+    {
+        hand.Click("BarBtn", 0.3);
+        var index = 0;
+        for (var looks = 0; looks < MostBagLooks && index < Hand.Record.myBag.Count; looks++)
+        {
+            var before = Fingerprint();
+            var item = Hand.Record.myBag[index];
+            if (!Wanted(item))
+            {
+                index++;
+                continue;
+            }
+            hand.Click(BagCell + index, 0.2);
+            if (!hand.ClickIfOffered("Use", 0.3))
+            {
+                hand.ClickIfOffered("CloseTips", 0.1);
+                index++;
+                continue;
+            }
+            hand.ClickIfOffered("CloseTips", 0.1);
+            // An item that changed nothing (an elixir taken its most times) is passed by from now on.
+            if (Fingerprint() == before) index++;
+        }
+    }
+
+    static string Fingerprint() => string.Join(',', Hand.Record.myBag.Select(static i => $"{i.ItemID}x{i.ItemNum}"));
+
+    static bool Wanted(Item item)
+    {
+        var record = Hand.Record;
+        return item.ItemType switch
+        {
+            ItemType.Skill => !(record.AllSkillList.TryGetValue(ToolsUtil.OnItem2SkillInfo(item).SkillType, out var known) && known.Exists(s => s.SkillName == item.Name)),
+            ItemType.DanYao when item.equipType == EquipType.RecoveryEqip => !record.Equip.TryGetValue(EquipType.RecoveryEqip, out var held) || held is not Item slotted || slotted.ItemNum == 0,
+            ItemType.DanYao => true,
+            ItemType.LingBao => true,
+            ItemType.Equipment => Better(item, record.Equip.TryGetValue(item.equipType, out var worn) ? worn : null),
+            _ => false,
+        };
+    }
+
+    // A higher level is better; at the same level a higher grade.
+    static bool Better(Item item, object? worn) =>
+        worn is not Item old || item.ItemLevel > old.ItemLevel || (item.ItemLevel == old.ItemLevel && item.StepsType > old.StepsType);
+
+    void Skills()
+    {
+        hand.Click("HeadImage", 0.5);
+        hand.Click("SkillButton", 0.3);
+        foreach (var (type, tab) in Worn)
+        {
+            hand.Click(tab, 0.2);
+            var rows = Rows();
+            if (rows.Count == 0) continue;
+            if (!Hand.Record.EquipSkill.ContainsKey(type) && rows[0].UseBtn is { } use) hand.Click(use.Owner.Path, 0.3);
+            Raise(type);
+        }
+        hand.Click("CloseAttr", 0.3);
+    }
+
+    static List<Skillinfo> Rows() =>
+        [.. Cloudstep.Platform.Runtime.Current!.Scenes.FindComponents<Skillinfo>().Where(static s => s.IsActiveAndEnabled)];
+
+    // The worn skill of a kind is raised while its price in experience stays small beside the level's need.
+    void Raise(SkillType type)
+    {
+        for (var n = 0; n < MostRaises; n++)
+        {
+            var record = Hand.Record;
+            if (!record.EquipSkill.TryGetValue(type, out var worn)) return;
+            var price = (double)worn.SkillCurLevel * (int)worn.StepsType * 100;
+            if (price > RaiseShare * record.Maxexp || price > record.exp) return;
+            var row = Rows().FirstOrDefault(s => s.ItemInfo.SkillName == worn.SkillName);
+            if (row?.LevelBtn is not { Interactable: true } raise) return;
+            var level = worn.SkillCurLevel;
+            hand.Click(raise.Owner.Path, 0.2);
+            hand.Click("确定", 0.3);
+            if (Hand.Record.EquipSkill[type].SkillCurLevel == level) return;
+        }
+    }
+}
