@@ -65,7 +65,9 @@ public sealed class FightLootPlaytestTests
     [Fact]
     public void Quitting_keeps_nothing_gathered_and_opens_nothing()
     {
-        using var play = new LootPlay(4);
+        // A run in which the new character still stands when the quit button is pressed: in some (seed 4) the
+        // town's enemies fell it while the fight opens.
+        using var play = new LootPlay(5);
         play.FellHere(play.StartRoom);
         play.Driver.Wait(2);
         Assert.NotEmpty(play.Player.allItems);
