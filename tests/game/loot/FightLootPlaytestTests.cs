@@ -65,9 +65,7 @@ public sealed class FightLootPlaytestTests
     [Fact]
     public void Quitting_keeps_nothing_gathered_and_opens_nothing()
     {
-        // A run in which the new character still stands when the quit button is pressed: in some (seed 4) the
-        // town's enemies fell it while the fight opens.
-        using var play = new LootPlay(5);
+        using var play = new LootPlay(4, TownLevel);
         play.FellHere(play.StartRoom);
         play.Driver.Wait(2);
         Assert.NotEmpty(play.Player.allItems);
