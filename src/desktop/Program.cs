@@ -3,6 +3,7 @@ using Cloudstep.Content;
 using Cloudstep.Desktop.Audio;
 using Cloudstep.Desktop.Logging;
 using Cloudstep.Desktop.Loop;
+using Cloudstep.Desktop.Measuring;
 using Cloudstep.Desktop.Startup;
 using Cloudstep.Desktop.Window;
 using Cloudstep.Platform;
@@ -22,6 +23,7 @@ public static class Program
             Console.Out.Write(options.HelpText(LogSink.ProgramName));
             return 0;
         }
+        if (BareWindow.Asked(Environment.GetEnvironmentVariable)) return BareWindow.Show(launched);
         // As on a phone, one game at a time owns a data folder.
         using var folder = DataFolder.Claim(options.DataDir, out var busy);
         if (folder is null) return Refuse(busy ?? "the data folder cannot be used", StartupError.CannotRun);
@@ -93,9 +95,10 @@ public static class Program
         using var audio = AudioOutput.Start(runtime);
         if (audio is not null) runtime.PauseChanged += audio.Hold;
         GameEntry.Install(runtime);
-        runtime.Scenes.Load(GameEntry.FirstScene);
+        StartScreen.Load(runtime, Environment.GetEnvironmentVariable);
         var painter = new ScreenPainter();
-        new HostLoop(runtime, window, pixels => screen.Paint(painter, runtime, pixels), () => signals.Received, launched).Run();
+        using var frameLog = FrameLog.FromEnvironment(Environment.GetEnvironmentVariable);
+        new HostLoop(runtime, window, pixels => screen.Paint(painter, runtime, pixels), () => signals.Received, launched, frameLog).Run();
         runtime.Log.Info("quit");
         log.Detach(runtime.Log);
         return 0;

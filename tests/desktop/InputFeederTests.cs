@@ -47,7 +47,7 @@ public sealed class InputFeederTests
             r.ButtonPressed = true;
             r.Mouse = new Vector2(290, 470);
         });
-        Assert.True(input.WentDown(Key.J) && input.WentUp(Key.J) && !input.IsHeld(Key.J));
+        Assert.True(input.WentDown(Key.J) && !input.IsHeld(Key.J));
         Assert.True(input.PointerDown && !input.PointerUp && input.PointerHeld);
         // The mouse has moved on by the next frame, but the click was let go where it went down.
         Frame(r => r.Mouse = new Vector2(900, 100));
@@ -77,10 +77,9 @@ public sealed class InputFeederTests
         Frame(r => r.Held.UnionWith([KeyboardKey.LeftShift, KeyboardKey.RightShift, KeyboardKey.Escape]));
         Assert.True(input.WentDown(Key.Shift) && input.WentDown(Key.Back));
         Frame(r => r.Held.Add(KeyboardKey.RightShift));
-        Assert.True(input.IsHeld(Key.Shift) && !input.WentUp(Key.Shift));
-        Assert.True(input.WentUp(Key.Back));
+        Assert.True(input.IsHeld(Key.Shift) && !input.IsHeld(Key.Back));
         Frame();
-        Assert.True(input.WentUp(Key.Shift));
+        Assert.False(input.IsHeld(Key.Shift));
     }
 
     [Fact]
@@ -92,9 +91,9 @@ public sealed class InputFeederTests
             r.ButtonHeld = true;
         });
         Frame(r => r.Focused = false);
-        Assert.True(input.WentUp(Key.D) && input.PointerUp);
+        Assert.True(!input.IsHeld(Key.D) && input.PointerUp);
         Frame(r => r.Focused = false);
-        Assert.False(input.WentUp(Key.D) || input.PointerUp);
+        Assert.False(input.WentDown(Key.D) || input.PointerUp);
     }
 
     [Fact]

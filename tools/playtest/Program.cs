@@ -11,6 +11,7 @@ public static class Program
                playtest campaign [--seed N] [--under LEVELS] [--idle MINUTES] [--trace]
                playtest pilot MAP [--level N] [--seeds A-B] [--trace]
                playtest monkey [--seed N] [--minutes M] [--trace]
+               playtest bench [--seed N]
         """;
 
     public static int Main(string[] args)
@@ -25,6 +26,7 @@ public static class Program
                 ["campaign", .. var rest] => Campaign.CampaignCommand.Run(rest),
                 ["pilot", .. var rest] => Pilot.PilotTrial.Run(rest, Console.Out) is var code and >= 0 ? code : Fail(Usage, 2),
                 ["monkey", .. var rest] => Monkey.MonkeyCommand.Run(rest),
+                ["bench", .. var rest] => Bench.Bench.Run(rest is ["--seed", var n] && int.TryParse(n, NumberStyles.Integer, CultureInfo.InvariantCulture, out var seed) ? seed : 1, Console.Out),
                 _ => Fail(Usage, 2),
             };
         }

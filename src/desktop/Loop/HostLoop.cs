@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Cloudstep.Desktop.Measuring;
 using Cloudstep.Desktop.Window;
 using Cloudstep.Platform;
 using SkiaSharp;
@@ -12,7 +13,8 @@ namespace Cloudstep.Desktop.Loop;
 /// <param name="paint">Paints the current frame at the given pixel size.</param>
 /// <param name="quitSignalled">Whether the system asked the game to quit.</param>
 /// <param name="launched">Runs from the moment the game began, for the log's first-frame time.</param>
-public sealed class HostLoop(Runtime runtime, IGameWindow window, Action<SKSizeI> paint, Func<bool> quitSignalled, Stopwatch launched)
+/// <param name="frameLog">Where each shown frame's times go when the game is being measured.</param>
+public sealed class HostLoop(Runtime runtime, IGameWindow window, Action<SKSizeI> paint, Func<bool> quitSignalled, Stopwatch launched, FrameLog? frameLog = null)
 {
     /// <summary>How often a minimised game looks at its window: rarely enough to cost next to nothing.</summary>
     public static readonly TimeSpan BackgroundPoll = TimeSpan.FromMilliseconds(100);
@@ -43,6 +45,7 @@ public sealed class HostLoop(Runtime runtime, IGameWindow window, Action<SKSizeI
         finally
         {
             Sleeper.EndFineTimer();
+            frameLog?.Flush();
             runtime.PauseChanged -= OnPauseChanged;
             runtime.Log.Info(stats.Summary());
         }
@@ -65,6 +68,7 @@ public sealed class HostLoop(Runtime runtime, IGameWindow window, Action<SKSizeI
         window.ReadInput(raw);
         feeder.Feed(raw, runtime.Input);
         runtime.Frame(double.IsNaN(lastFrame) ? 0 : start - lastFrame);
+        var logic = clock.Elapsed.TotalSeconds - start;
         lastFrame = start;
         // The frame after a quit is the game's last, for saving: it is not shown.
         if (quitting) return false;
@@ -73,9 +77,11 @@ public sealed class HostLoop(Runtime runtime, IGameWindow window, Action<SKSizeI
         window.Present();
         var done = clock.Elapsed.TotalSeconds;
         stats.Add(done - start);
+        frameLog?.Shown(done - start, logic);
         if (!shown)
         {
             shown = true;
+            frameLog?.Flush();
             runtime.Log.Info($"first frame shown {launched.ElapsedMilliseconds} ms after start, {window.PixelSize.Width} × {window.PixelSize.Height} px");
         }
         foreground.Rest(runtime.WallClock.UtcNow);

@@ -61,20 +61,6 @@ public sealed class AssetStore
     /// <summary>The asset under the key when it is a <typeparamref name="T"/>, held for as long as the store lives; else null.</summary>
     public T? Load<T>(string key) where T : class => Load(key).Result as T;
 
-    /// <summary>
-    /// Paints, on workers, every content picture whose key starts with <paramref name="keyPrefix"/> (for example
-    /// "backdrops/") for <paramref name="pixelsPerUnit"/>, so that the first draw of each costs no paint on the main loop.
-    /// Nothing is loaded into the store.
-    /// </summary>
-    public Task PaintAhead(string keyPrefix, float pixelsPerUnit)
-    {
-        var paths = new List<string>();
-        foreach (var key in files.Keys)
-            if (key.StartsWith(keyPrefix, StringComparison.Ordinal) && files.TryFind(key, out var kind, out var path) && kind == ContentFiles.Kind.Picture)
-                paths.Add(path);
-        return Task.WhenAll(paths.Select(p => Task.Run(() => PictureCache.Get(p).ImageAt(pixelsPerUnit))));
-    }
-
     internal void Unhold(string key)
     {
         if (!loaded.TryGetValue(key, out var held)) return;

@@ -23,8 +23,6 @@ internal sealed class ContentFiles(string root, Action<string> warn)
         return false;
     }
 
-    public IReadOnlyCollection<string> Keys => Index.Keys;
-
     Dictionary<string, (Kind kind, string path)> Index => index ??= Build();
 
     Dictionary<string, (Kind, string)> Build()

@@ -16,7 +16,4 @@ public abstract class Sprite(string name, Vector2 size, Vector2 pivot)
 
     /// <summary>Paints the sprite into <paramref name="dest"/> (local units, y down as on the canvas).</summary>
     public abstract void Draw(SKCanvas canvas, SKRect dest, SKPaint? paint = null);
-
-    /// <summary>Paints the picture for <paramref name="pixelsPerUnit"/> on a worker, so a later draw at that scale finds it ready.</summary>
-    public virtual Task PaintAhead(float pixelsPerUnit) => Task.CompletedTask;
 }

@@ -20,8 +20,5 @@ public sealed class SpriteAtlas
     /// <summary>The sprite of the name, or null.</summary>
     public Sprite? GetSprite(string name) => byName.GetValueOrDefault(name);
 
-    /// <summary>Paints every sprite of the atlas for <paramref name="pixelsPerUnit"/> on workers.</summary>
-    public Task PaintAhead(float pixelsPerUnit) => Task.WhenAll(Sprites.Select(s => s.PaintAhead(pixelsPerUnit)));
-
     public override string ToString() => Name;
 }

@@ -6,7 +6,11 @@ namespace Cloudstep.Platform.Assets;
 /// <summary>A sprite drawn from an SVG file through the process-wide picture cache.</summary>
 public sealed class SvgSprite : Sprite
 {
-    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+    // The image is painted for the scale it is drawn at, so plain filtering suffices; levels of detail are built
+    // (and, on the CPU, built again at every draw) only for a picture drawn far smaller than its image.
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.None);
+    static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+    const float MostShrink = 2;
 
     readonly VectorPicture picture;
 
@@ -30,12 +34,12 @@ public sealed class SvgSprite : Sprite
     public override void Draw(SKCanvas canvas, SKRect dest, SKPaint? paint = null)
     {
         if (dest.Width == 0 || dest.Height == 0) return;
-        var image = picture.ImageAt(DeviceScale(canvas.TotalMatrix, dest));
+        var scale = DeviceScale(canvas.TotalMatrix, dest);
+        var image = picture.ImageAt(scale);
         if (image is null) return;
-        canvas.DrawImage(image, dest, Smooth, paint);
+        var shrink = image.Width / MathF.Max(scale * Size.X, 1e-3f);
+        canvas.DrawImage(image, dest, shrink > MostShrink ? Shrunk : Smooth, paint);
     }
-
-    public override Task PaintAhead(float pixelsPerUnit) => Task.Run(() => picture.ImageAt(pixelsPerUnit));
 
     // Device pixels per unit of the picture when it fills dest under the canvas matrix (turns and mirrors included).
     float DeviceScale(SKMatrix m, SKRect dest)

@@ -18,6 +18,4 @@ public sealed class TemplateRegistry
     public bool TryGet(string key, out Template template) => templates.TryGetValue(key, out template!);
 
     public bool Contains(string key) => templates.ContainsKey(key);
-
-    public IReadOnlyCollection<string> Keys => templates.Keys;
 }

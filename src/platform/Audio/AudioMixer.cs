@@ -11,7 +11,6 @@ public partial class AudioMixer
 
     // Short ramps keep starts, stops, pauses and volume changes free of clicks.
     const float RampSeconds = 0.006f;
-    const float StopFadeSeconds = 0.015f;
     const float GainEase = 1f / (RampSeconds * SampleRate);
     /// <summary>
     /// The most sounds kept at once. A new one past it takes the place of the oldest that is not music; without a
@@ -34,14 +33,8 @@ public partial class AudioMixer
         set => paused = value;
     }
 
-    public float MasterVolume { get; set; } = 1;
-    /// <summary>Multiplies the music channel.</summary>
-    public float MusicVolume { get; set; } = 1;
-    /// <summary>Multiplies every sound that is not music.</summary>
-    public float EffectsVolume { get; set; } = 1;
-
-    /// <summary>Plays <paramref name="clip"/> once, or until stopped when <paramref name="loop"/>.</summary>
-    public Voice Play(SoundClip clip, float volume = 1, bool loop = false) => Start(clip, volume, loop, false, 0);
+    /// <summary>Plays <paramref name="clip"/> once.</summary>
+    public Voice Play(SoundClip clip, float volume = 1) => Start(clip, volume, false, false, 0);
 
     /// <summary>Puts <paramref name="clip"/> on the music channel, looping, fading out what was there.</summary>
     public Voice PlayMusic(SoundClip clip, float volume = 1, float fadeSeconds = 1)
@@ -65,44 +58,6 @@ public partial class AudioMixer
             if (music is not null) BeginStop(music, fadeSeconds);
             music = null;
         }
-    }
-
-    public SoundClip? Music
-    {
-        get
-        {
-            lock (sync) return music?.Clip;
-        }
-    }
-
-    public void Stop(Voice voice, float fadeSeconds = StopFadeSeconds)
-    {
-        lock (sync)
-        {
-            if (Find(voice) is { } v) BeginStop(v, fadeSeconds);
-        }
-    }
-
-    public void StopAll()
-    {
-        lock (sync)
-        {
-            foreach (var v in voices) BeginStop(v, StopFadeSeconds);
-            music = null;
-        }
-    }
-
-    public void SetVolume(Voice voice, float volume)
-    {
-        lock (sync)
-        {
-            if (Find(voice) is { } v) v.Volume = volume;
-        }
-    }
-
-    public bool IsPlaying(Voice voice)
-    {
-        lock (sync) return Find(voice) is { Done: false, Stopping: false };
     }
 
     /// <summary>Frames of its clip a voice has played (within the current loop); −1 once it has ended.</summary>

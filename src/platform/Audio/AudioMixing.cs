@@ -13,7 +13,6 @@ public partial class AudioMixer
             var pausing = paused;
             // Once fully paused nothing advances, so every voice holds its place.
             if (pausing && pauseGain <= 0) return;
-            var master = MasterVolume;
             for (var f = 0; f < frames; f++)
             {
                 pauseGain = pausing ? MathF.Max(0, pauseGain - GainEase) : MathF.Min(1, pauseGain + GainEase);
@@ -25,9 +24,8 @@ public partial class AudioMixer
                     left += l;
                     right += r;
                 }
-                var g = master * pauseGain;
-                left *= g;
-                right *= g;
+                left *= pauseGain;
+                right *= pauseGain;
                 limiter.Apply(ref left, ref right);
                 interleaved[2 * f] = left;
                 interleaved[2 * f + 1] = right;
@@ -40,8 +38,7 @@ public partial class AudioMixer
     (float, float) Next(VoiceState v)
     {
         var clip = v.Clip;
-        var target = v.Volume * (v.Music ? MusicVolume : EffectsVolume);
-        v.Gain += (target - v.Gain) * GainEase * 4;
+        v.Gain += (v.Volume - v.Gain) * GainEase * 4;
         if (v.FadeStep != 0)
         {
             v.Fade += v.FadeStep;

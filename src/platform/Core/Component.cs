@@ -54,14 +54,11 @@ public abstract class Component
     protected internal virtual void OnParentChanged() { }
 
     public T? GetComponent<T>() where T : class => Owner.GetComponent<T>();
-    public T AddComponent<T>() where T : Component, new() => Owner.AddComponent<T>();
 
     /// <summary>Starts a routine owned by this component: it runs to its first wait at once and ends with its owner.</summary>
     public Routine StartRoutine(IEnumerator body) => Owner.Runtime.Routines.Start(this, body);
 
     public void StopRoutine(Routine? routine) => routine?.Stop();
-
-    public void StopAllRoutines() => Owner.Runtime.Routines.StopAll(this);
 
     /// <summary>Calls the parameterless method of this component named <paramref name="method"/> after <paramref name="seconds"/> of game time.</summary>
     public void Invoke(string method, float seconds) => Owner.Runtime.Delayed.Add(this, method, seconds, -1);
@@ -70,10 +67,6 @@ public abstract class Component
     public void InvokeRepeating(string method, float seconds, float repeat) => Owner.Runtime.Delayed.Add(this, method, seconds, repeat);
 
     public void CancelInvoke(string method) => Owner.Runtime.Delayed.Cancel(this, method);
-
-    public void CancelInvoke() => Owner.Runtime.Delayed.Cancel(this, null);
-
-    public bool IsInvoking(string method) => Owner.Runtime.Delayed.IsPending(this, method);
 
     public override string ToString() => Owner is null ? GetType().Name : $"{Owner.Path} ({GetType().Name})";
 }

@@ -35,13 +35,6 @@ internal sealed class DelayedCalls(Runtime runtime)
             if (e.Target == target && (method is null || e.Method == method)) e.Cancelled = true;
     }
 
-    public bool IsPending(Component target, string method)
-    {
-        foreach (var e in entries)
-            if (!e.Cancelled && e.Target == target && e.Method == method) return true;
-        return false;
-    }
-
     public void Run()
     {
         var now = runtime.Time.Time;

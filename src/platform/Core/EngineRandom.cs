@@ -47,14 +47,4 @@ public sealed class EngineRandom
 
     /// <summary>A float in [min, max] (both ends possible).</summary>
     public float Range(float min, float max) => min + (max - min) * ((NextUInt() >> 8) * (1f / ((1 << 24) - 1)));
-
-    public System.Numerics.Vector2 InsideUnitCircle
-    {
-        get
-        {
-            var angle = Range(0, MathF.Tau);
-            var r = MathF.Sqrt(Value);
-            return new(MathF.Cos(angle) * r, MathF.Sin(angle) * r);
-        }
-    }
 }

@@ -101,7 +101,7 @@ public interface IAwaitable
     bool IsDone { get; }
 }
 
-internal enum RoutinePhase { Step, Frame, EndOfFrame }
+internal enum RoutinePhase { Frame, EndOfFrame }
 
 /// <summary>What a routine waits for.</summary>
 public abstract class Wait
@@ -114,18 +114,13 @@ public abstract class Wait
     /// <summary>Waits until after this frame's late callbacks.</summary>
     public static readonly Wait EndOfFrame = new EndWait();
 
-    /// <summary>Waits until the next physics step.</summary>
-    public static readonly Wait Step = new StepWait();
-
     /// <summary>Game seconds, which stop with the time scale.</summary>
     public static Wait Seconds(float seconds) => new SecondsWait(seconds, false);
 
     /// <summary>Real seconds, which run while game time is stopped.</summary>
     public static Wait RealSeconds(float seconds) => new SecondsWait(seconds, true);
 
-    public static Wait Until(Func<bool> condition) => new UntilWait(condition, true);
-
-    public static Wait While(Func<bool> condition) => new UntilWait(condition, false);
+    public static Wait Until(Func<bool> condition) => new UntilWait(condition);
 
     internal virtual void Begin(Runtime runtime) { }
     internal abstract bool Ready(Runtime runtime, RoutinePhase phase);
@@ -140,11 +135,6 @@ public abstract class Wait
         internal override bool Ready(Runtime runtime, RoutinePhase phase) => phase == RoutinePhase.EndOfFrame;
     }
 
-    sealed class StepWait : Wait
-    {
-        internal override bool Ready(Runtime runtime, RoutinePhase phase) => phase == RoutinePhase.Step;
-    }
-
     sealed class SecondsWait(float seconds, bool real) : Wait
     {
         double until;
@@ -156,10 +146,10 @@ public abstract class Wait
             phase == RoutinePhase.Frame && (real ? runtime.Time.RealTime : runtime.Time.Time) >= until - 1e-9;
     }
 
-    sealed class UntilWait(Func<bool> condition, bool expected) : Wait
+    sealed class UntilWait(Func<bool> condition) : Wait
     {
         internal override bool Ready(Runtime runtime, RoutinePhase phase) =>
-            phase == RoutinePhase.Frame && condition() == expected;
+            phase == RoutinePhase.Frame && condition();
     }
 }
 
@@ -206,6 +196,4 @@ internal sealed class Routines(Runtime runtime)
         }
         live.RemoveAll(static r => r.IsDone);
     }
-
-    public int Count => live.Count;
 }

@@ -165,7 +165,6 @@ public sealed class Runtime : IDisposable
             Time.SetStepDelta();
             Lifecycle.RunSteps();
             Run(FramePhase.Step);
-            Routines.Run(RoutinePhase.Step);
             Time.InStep = false;
         }
         if (steps == MaxStepsPerFrame) Time.StepAccumulator = Math.Min(Time.StepAccumulator, FrameClock.StepSeconds);

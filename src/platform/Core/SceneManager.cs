@@ -52,8 +52,6 @@ public sealed class SceneManager
     /// <summary>Replaces the loaded scenes at once (objects are built and woken before this returns).</summary>
     public void Load(string key) => Activate(Resolve(key));
 
-    public void Load(int index) => Activate(Resolve(index));
-
     /// <summary>Starts a load that completes on a later frame. With <paramref name="activateWhenReady"/> false it waits for <see cref="SceneLoad.AllowActivation"/>.</summary>
     public SceneLoad LoadAsync(string key, bool activateWhenReady = true) => Queue(Resolve(key), activateWhenReady);
 
@@ -207,11 +205,6 @@ public sealed class SceneLoad : IAwaitable
     public float Progress { get; internal set; }
     public bool AllowActivation { get; set; }
     public bool IsDone { get; private set; }
-    public event Action<SceneLoad>? Completed;
 
-    internal void Complete()
-    {
-        IsDone = true;
-        Completed?.Invoke(this);
-    }
+    internal void Complete() => IsDone = true;
 }

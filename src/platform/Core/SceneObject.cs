@@ -26,7 +26,7 @@ public sealed class SceneObject
     public SceneObject? Parent { get; private set; }
     /// <summary>The scene this object belongs to (its root's scene).</summary>
     public Scene? Scene { get; internal set; }
-    public IReadOnlyList<SceneObject> Children => children;
+    public ChildList Children => new(children);
     public IReadOnlyList<Component> Components => components;
     public bool IsDestroyed => Destroyed;
 
@@ -104,8 +104,6 @@ public sealed class SceneObject
         list.Insert(Math.Clamp(index, 0, list.Count), this);
     }
 
-    public int SiblingIndex => (Parent?.children ?? Scene?.RootList)?.IndexOf(this) ?? 0;
-
     public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
     public void SetAsFirstSibling() => SetSiblingIndex(0);
 
@@ -135,19 +133,17 @@ public sealed class SceneObject
         return found.Length == 0 ? null : (T)(object)found[0];
     }
 
-    public bool TryGetComponent<T>(out T component) where T : class
-    {
-        component = GetComponent<T>()!;
-        return component is not null;
-    }
-
     public T[] GetComponents<T>() where T : class
     {
         var found = Find(typeof(T));
+        if (found.Length == 0) return [];
         var result = new T[found.Length];
         for (var i = 0; i < found.Length; i++) result[i] = (T)(object)found[i];
         return result;
     }
+
+    /// <summary>The components assignable to <paramref name="type"/>, from the look-up index itself: read, never kept.</summary>
+    internal ReadOnlySpan<Component> ComponentsOf(Type type) => Find(type);
 
     Component[] Find(Type type)
     {
@@ -185,7 +181,7 @@ public sealed class SceneObject
     void Collect<T>(List<T> into, bool includeInactive) where T : class
     {
         if (!includeInactive && !activeSelf) return;
-        into.AddRange(GetComponents<T>());
+        foreach (var c in Find(typeof(T))) into.Add((T)(object)c);
         foreach (var child in children) child.Collect(into, includeInactive);
     }
 

@@ -120,8 +120,6 @@ public sealed class Transform
         return Vector2.Transform(world, inverse);
     }
 
-    public void Translate(Vector3 delta) => LocalPosition += delta;
-
     static long versions;
 
     /// <summary>The newest version of any transform: unchanged means nothing anywhere has moved since it was read.</summary>

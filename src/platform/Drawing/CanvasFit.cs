@@ -19,7 +19,4 @@ public readonly record struct CanvasFit(float Scale, Vector2 Offset)
 
     /// <summary>A point of the surface in canvas units (origin top left, y down).</summary>
     public Vector2 ToCanvas(Vector2 surfacePoint) => (surfacePoint - Offset) / Scale;
-
-    /// <summary>A point of the canvas in surface units.</summary>
-    public Vector2 ToSurface(Vector2 canvasPoint) => canvasPoint * Scale + Offset;
 }

@@ -71,16 +71,6 @@ public sealed class FollowCamera : Component
         rectangular = outline.Length == 4 && outline.All(p => (p.X == min.X || p.X == max.X) && (p.Y == min.Y || p.Y == max.Y));
     }
 
-    /// <summary>Keeps the view inside an axis-aligned rectangle.</summary>
-    public void ConfineTo(Vector2 lower, Vector2 upper) =>
-        ConfineTo([lower, new Vector2(upper.X, lower.Y), upper, new Vector2(lower.X, upper.Y)]);
-
-    /// <summary>Reads the confining collider's outline again (after it moved or changed).</summary>
-    public void InvalidateConfiner()
-    {
-        if (shape is { IsDestroyed: false } s) ConfineTo(s);
-    }
-
     public void ClearConfiner()
     {
         shape = null;

@@ -35,7 +35,7 @@ public sealed partial class ScreenPainter
         canvas.ResetMatrix();
         canvas.Clear(BarColor);
         canvas.ClipRect(area);
-        var context = new DrawContext(fit.Scale, runtime.Time.RealTime, runtime.Time.Time);
+        var context = new DrawContext(runtime.Time.RealTime, runtime.Time.Time);
         var screen = Matrix3x2.CreateScale(fit.Scale) * Matrix3x2.CreateTranslation(fit.Offset);
         var roots = Canvas.Roots(runtime);
         PaintWorld(runtime, canvas, screen, roots, context);
@@ -102,10 +102,9 @@ public sealed partial class ScreenPainter
         var m = FlipY * visual.Transform.WorldMatrix * toScreen;
         canvas.Save();
         canvas.SetMatrix(ToSkia(m));
-        var scale = MathF.Sqrt(MathF.Abs(m.M11 * m.M22 - m.M12 * m.M21));
         try
         {
-            visual.Draw(canvas, new DrawContext(scale, context.RealTime, context.GameTime));
+            visual.Draw(canvas, context);
             LastDrawn++;
         }
         catch (Exception e)

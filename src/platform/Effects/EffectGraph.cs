@@ -21,8 +21,6 @@ public sealed class EffectGraph : Component
         return this;
     }
 
-    public bool HasFloat(string name) => values.ContainsKey(name);
-
     public float GetFloat(string name) => values.GetValueOrDefault(name);
 
     /// <summary>Sets a parameter; a name the effect does not declare is kept and changes nothing.</summary>

@@ -1,7 +1,7 @@
 namespace Cloudstep.Platform;
 
 /// <summary>
-/// The game-wide events: listeners registered under a name with the types of their arguments (none to three),
+/// The game-wide events: listeners registered under a name with the types of their arguments (none to two),
 /// called at once and in registration order when the name is broadcast. One router a runtime, so a new runtime
 /// starts with no listeners. A listener whose types do not fit a broadcast is skipped with an error in the log.
 /// </summary>
@@ -17,7 +17,6 @@ public sealed class EventRouter
     public void AddListener(string name, Action listener) => Add(name, listener);
     public void AddListener<T1>(string name, Action<T1> listener) => Add(name, listener);
     public void AddListener<T1, T2>(string name, Action<T1, T2> listener) => Add(name, listener);
-    public void AddListener<T1, T2, T3>(string name, Action<T1, T2, T3> listener) => Add(name, listener);
 
     public void RemoveListener(string name, Delegate listener)
     {
@@ -27,9 +26,6 @@ public sealed class EventRouter
     }
 
     public bool HasListeners(string name) => listeners.ContainsKey(name);
-
-    /// <summary>Forgets every listener of every name.</summary>
-    public void Clear() => listeners.Clear();
 
     public void Broadcast(string name)
     {
@@ -50,13 +46,6 @@ public sealed class EventRouter
         foreach (var l in Snapshot(name))
             if (l is Action<T1, T2> f) Listeners.Call(name, l, () => f(arg1, arg2));
             else Listeners.Mismatch(name, l, typeof(T1), typeof(T2));
-    }
-
-    public void Broadcast<T1, T2, T3>(string name, T1 arg1, T2 arg2, T3 arg3)
-    {
-        foreach (var l in Snapshot(name))
-            if (l is Action<T1, T2, T3> f) Listeners.Call(name, l, () => f(arg1, arg2, arg3));
-            else Listeners.Mismatch(name, l, typeof(T1), typeof(T2), typeof(T3));
     }
 
     // A listener registered twice under one name is kept once, so a repeated registration never doubles a delivery.

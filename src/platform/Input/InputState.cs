@@ -15,7 +15,7 @@ public enum Key
 /// </summary>
 public sealed class InputState
 {
-    readonly HashSet<Key> held = [], down = [], up = [];
+    readonly HashSet<Key> held = [], down = [];
     readonly System.Text.StringBuilder typed = new();
     bool pointerHeld;
 
@@ -34,13 +34,11 @@ public sealed class InputState
 
     public bool IsHeld(Key key) => held.Contains(key);
     public bool WentDown(Key key) => down.Contains(key);
-    public bool WentUp(Key key) => up.Contains(key);
 
     /// <summary>Clears the edges of the last frame; the host calls it before feeding a new frame.</summary>
     public void BeginFrame()
     {
         down.Clear();
-        up.Clear();
         typed.Clear();
         PointerDown = PointerUp = false;
         Wheel = 0;
@@ -59,16 +57,13 @@ public sealed class InputState
     public void SetKey(Key key, bool isHeld)
     {
         if (isHeld == held.Contains(key)) return;
-        if (isHeld)
-        {
-            held.Add(key);
-            down.Add(key);
-        }
-        else
+        if (!isHeld)
         {
             held.Remove(key);
-            up.Add(key);
+            return;
         }
+        held.Add(key);
+        down.Add(key);
     }
 
     public void AddWheel(float notches) => Wheel += notches;

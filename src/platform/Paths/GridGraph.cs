@@ -1,6 +1,5 @@
 using System.Numerics;
 using Cloudstep.Platform.Physics;
-using Cloudstep.Platform.Tiles;
 
 namespace Cloudstep.Platform.Paths;
 
@@ -117,18 +116,5 @@ public sealed class GridGraph
         {
             physics.QueriesHitTriggers = hitTriggers;
         }
-    }
-
-    /// <summary>Marks every node walkable unless the tile under its centre collides.</summary>
-    public void Scan(Tilemap map)
-    {
-        for (var i = 0; i < walkable.Length; i++)
-            walkable[i] = map.GetTileData(map.WorldToCell(Position(i))).Collider == TileColliderKind.None;
-    }
-
-    /// <summary>Sets every node from a test of its centre (for ground that is known without physics).</summary>
-    public void Scan(Func<Vector2, bool> isWalkable)
-    {
-        for (var i = 0; i < walkable.Length; i++) walkable[i] = isWalkable(Position(i));
     }
 }

@@ -42,16 +42,11 @@ public class PathAgent : Component
     /// <summary>The velocity the agent gave its object in the last step.</summary>
     public Vector2 Velocity { get; private set; }
 
-    public bool HasPath => path.Count > 0;
-
     /// <summary>Within <see cref="EndReachedDistance"/> of the last point of the current path.</summary>
     public bool ReachedEndOfPath => path.Count > 0 && Vector2.Distance(Position, path[^1]) <= EndReachedDistance;
 
     /// <summary>Within <see cref="EndReachedDistance"/> of <see cref="Destination"/> itself.</summary>
     public bool ReachedDestination => Vector2.Distance(Position, Destination) <= EndReachedDistance;
-
-    /// <summary>The path being followed (node centres, ending on the destination when it is walkable).</summary>
-    public IReadOnlyList<Vector2> Path => path;
 
     public Vector2 Position
     {

@@ -14,7 +14,6 @@ public sealed class PathGraphs
     public static PathGraphs Current => Instance.Value;
 
     public int Count => graphs.Count;
-    public IReadOnlyList<GridGraph> Graphs => graphs;
 
     public void Add(GridGraph graph)
     {
@@ -22,9 +21,6 @@ public sealed class PathGraphs
     }
 
     public void Remove(GridGraph graph) => graphs.Remove(graph);
-
-    /// <summary>Scans every graph against the physics world of the calling thread's runtime.</summary>
-    public void ScanAll() => ScanAll(PhysicsWorld.Current);
 
     /// <summary>Scans every graph against the physics world as it stands now.</summary>
     public void ScanAll(PhysicsWorld physics)

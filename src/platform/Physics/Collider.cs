@@ -1,7 +1,6 @@
 using System.Numerics;
 using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Dynamics;
-using AVector = nkast.Aether.Physics2D.Common.Vector2;
 using NVector = System.Numerics.Vector2;
 
 namespace Cloudstep.Platform.Physics;
@@ -49,7 +48,6 @@ public abstract class Collider : Component
     public RigidBody? AttachedBody { get; internal set; }
 
     public int Layer => Owner.Layer;
-    public string Tag => Owner.Tag;
     public bool CompareTag(string tag) => Owner.CompareTag(tag);
 
     /// <summary>The box around the collider in the world, as the simulation last placed it.</summary>
@@ -107,6 +105,4 @@ public abstract class Collider : Component
     }
 
     protected internal override void OnDisable() => World?.RemoveCollider(this);
-
-    internal static AVector Point(NVector v) => v.ToA();
 }

@@ -20,13 +20,14 @@ internal sealed class Contacts
 
     readonly record struct Event(Kind Kind, Pair Pair);
 
-    sealed class EventOrder : IComparer<Event>
+    // Sorted at every step: the kinds compare as numbers (an enum's own comparison boxes) through one delegate.
+    static class EventOrder
     {
-        public static readonly EventOrder Instance = new();
+        public static readonly Comparison<Event> Instance = Compare;
 
-        public int Compare(Event x, Event y)
+        static int Compare(Event x, Event y)
         {
-            var k = x.Kind.CompareTo(y.Kind);
+            var k = ((int)x.Kind).CompareTo((int)y.Kind);
             if (k != 0) return k;
             var a = x.Pair.A.Serial.CompareTo(y.Pair.A.Serial);
             return a != 0 ? a : x.Pair.B.Serial.CompareTo(y.Pair.B.Serial);
@@ -126,7 +127,9 @@ internal sealed class Contacts
                 Add(a, b);
                 break;
             }
-            if (!Collision.TestOverlap(f.Shape, probeChild, other.Shape, child, ref xa, ref xb)) continue;
+            var overlap = ShapeOverlap.Test(f.Shape, other.Shape, ref xa, ref xb)
+                ?? Collision.TestOverlap(f.Shape, probeChild, other.Shape, child, ref xa, ref xb);
+            if (!overlap) continue;
             Add(a, b);
             break;
         }

@@ -7,8 +7,6 @@ public sealed class EdgeCollider : Collider
 {
     Vector2[] points = [Vector2.Zero, Vector2.UnitX];
 
-    public IReadOnlyList<Vector2> Points => points;
-
     public void SetPoints(params ReadOnlySpan<Vector2> line)
     {
         points = line.ToArray();

@@ -11,8 +11,6 @@ public static class Layers
     /// <summary>A mask of every layer.</summary>
     public const int Everything = -1;
 
-    public const int Nothing = 0;
-
     /// <summary>A mask of the given layers.</summary>
     public static int Mask(params ReadOnlySpan<int> layers)
     {
@@ -23,6 +21,4 @@ public static class Layers
 
     public static int Bit(int layer) =>
         layer is >= 0 and < Count ? 1 << layer : throw new ArgumentOutOfRangeException(nameof(layer), layer, "A layer is 0 to 31.");
-
-    public static bool Contains(int mask, int layer) => (mask & Bit(layer)) != 0;
 }

@@ -49,13 +49,7 @@ public sealed partial class PhysicsWorld
         return CopyTo(results);
     }
 
-    /// <summary>The first collider that overlaps the box of <paramref name="size"/> turned by <paramref name="degrees"/>.</summary>
-    public Collider? OverlapBox(NVector center, NVector size, float degrees = 0, int mask = Layers.Everything)
-    {
-        CollectShape(Box(size), center, degrees * Convert.Radians, mask);
-        return found.Count > 0 ? found[0] : null;
-    }
-
+    /// <summary>The colliders that overlap the box of <paramref name="size"/> turned by <paramref name="degrees"/>.</summary>
     public int OverlapBox(NVector center, NVector size, float degrees, Collider[] results, int mask = Layers.Everything)
     {
         CollectShape(Box(size), center, degrees * Convert.Radians, mask);
@@ -71,29 +65,6 @@ public sealed partial class PhysicsWorld
         queryCircle.Radius = MathF.Max(radius, 1e-4f);
         queryCircle.Position = AVector.Zero;
         return Cast(queryCircle, origin, 0, direction, distance, mask);
-    }
-
-    /// <summary>As <see cref="CircleCast"/>, with a box of <paramref name="size"/> turned by <paramref name="degrees"/>.</summary>
-    public CastHit? BoxCast(NVector origin, NVector size, float degrees, NVector direction, float distance = float.PositiveInfinity, int mask = Layers.Everything) =>
-        Cast(Box(size), origin, degrees * Convert.Radians, direction, distance, mask);
-
-    /// <summary>The first collider on the ray (triggers by <see cref="QueriesHitTriggers"/>), or null.</summary>
-    public CastHit? Raycast(NVector origin, NVector direction, float distance = float.PositiveInfinity, int mask = Layers.Everything)
-    {
-        Sync();
-        if (direction.LengthSquared() < 1e-12f) return OverlapPoint(origin, mask) is { } inside ? new CastHit(inside, origin, NVector.Zero, 0, 0) : null;
-        var dir = NVector.Normalize(direction);
-        var length = Math.Clamp(distance, 0, MaxCastDistance);
-        if (length <= 0) return null;
-        CastHit? best = null;
-        world.RayCast((fixture, point, normal, fraction) =>
-        {
-            if (fixture.Tag is not Collider c || !Accepts(c, mask)) return -1;
-            var hit = new CastHit(c, point.ToN(), normal.ToN(), fraction * length, fraction);
-            if (best is not { } b || fraction < b.Fraction || (fraction == b.Fraction && c.Serial < b.Collider.Serial)) best = hit;
-            return fraction;
-        }, origin.ToA(), (origin + dir * length).ToA());
-        return best;
     }
 
     static PolygonShape Box(NVector size) => new(PolygonTools.CreateRectangle(MathF.Max(size.X / 2, 1e-4f), MathF.Max(size.Y / 2, 1e-4f)), 1);

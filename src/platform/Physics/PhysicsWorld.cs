@@ -37,18 +37,8 @@ public sealed partial class PhysicsWorld : IFrameSystem
         return made;
     }
 
-    /// <summary>The physics of the calling thread's runtime.</summary>
-    public static PhysicsWorld Current => Of(Runtime.Current ?? throw new InvalidOperationException("No runtime is running."));
-
     /// <summary>Which layers meet which.</summary>
     public LayerMatrix Matrix { get; } = new();
-
-    /// <summary>Acceleration of dynamic bodies; none by default, as the fight is seen from above.</summary>
-    public NVector Gravity
-    {
-        get => world.Gravity.ToN();
-        set => world.Gravity = value.ToA();
-    }
 
     /// <summary>Whether overlap queries and casts report triggers as well as solid colliders.</summary>
     public bool QueriesHitTriggers { get; set; } = true;

@@ -5,10 +5,6 @@ namespace Cloudstep.Platform.Physics;
 /// <summary>An axis-aligned box in world units.</summary>
 public readonly record struct WorldBounds(Vector2 Min, Vector2 Max)
 {
-    public Vector2 Center => (Min + Max) / 2;
-    public Vector2 Size => Max - Min;
-    public bool IsEmpty => Max.X < Min.X || Max.Y < Min.Y;
-
     public static WorldBounds Empty => new(new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
 
     public bool Contains(Vector2 p) => p.X >= Min.X && p.X <= Max.X && p.Y >= Min.Y && p.Y <= Max.Y;

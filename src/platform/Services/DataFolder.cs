@@ -24,7 +24,6 @@ public sealed class DataFolder : IDisposable
         System.IO.Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.Create), "Cloudstep");
 
     public string Path { get; }
-    public string SettingsFile => System.IO.Path.Combine(Path, SettingsFileName);
     public string PreferencesFile => System.IO.Path.Combine(Path, PreferencesFileName);
     public string SavesFolder => System.IO.Path.Combine(Path, SavesFolderName);
 

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -23,19 +24,33 @@ public sealed class FileSaveStore : ISaveStore
     public void Save<T>(string file, string key, T value)
     {
         var path = PathOf(file);
-        JsonObject keys;
+        JsonDocument? kept;
         try
         {
-            keys = File.Exists(path) ? ReadKeys(file, path) : [];
+            kept = File.Exists(path) ? ReadDocument(file, path) : null;
         }
         catch (DamagedSaveException)
         {
             // The player asked to save here: keep the unreadable file aside rather than lose it or refuse.
             File.Copy(path, path + DamagedSuffix, overwrite: true);
-            keys = [];
+            kept = null;
         }
-        keys[key] = JsonSerializer.SerializeToNode(value, SaveJson.Options);
-        AtomicFile.WriteAllText(path, keys.ToJsonString(SaveJson.Options));
+        using (kept)
+        {
+            // Written straight out (the other keys copied as they stand), since a slot's side files run to megabytes.
+            var buffer = new ArrayBufferWriter<byte>();
+            using (var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Encoder = SaveJson.Options.Encoder }))
+            {
+                writer.WriteStartObject();
+                if (kept is not null)
+                    foreach (var other in kept.RootElement.EnumerateObject())
+                        if (other.Name != key) other.WriteTo(writer);
+                writer.WritePropertyName(key);
+                JsonSerializer.Serialize(writer, value, SaveJson.Options);
+                writer.WriteEndObject();
+            }
+            AtomicFile.WriteAllBytes(path, buffer.WrittenSpan);
+        }
     }
 
     public T Load<T>(string file, string key)
@@ -61,6 +76,22 @@ public sealed class FileSaveStore : ISaveStore
     public bool Exists(string file) => File.Exists(PathOf(file));
 
     public void Delete(string file) => File.Delete(PathOf(file));
+
+    static JsonDocument ReadDocument(string file, string path)
+    {
+        JsonDocument document;
+        try
+        {
+            document = JsonDocument.Parse(File.ReadAllBytes(path));
+        }
+        catch (JsonException e)
+        {
+            throw new DamagedSaveException(file, e.Message, e);
+        }
+        if (document.RootElement.ValueKind == JsonValueKind.Object) return document;
+        document.Dispose();
+        throw new DamagedSaveException(file, "it is not a set of keys");
+    }
 
     static JsonObject ReadKeys(string file, string path)
     {

@@ -11,7 +11,6 @@ public sealed class HttpOnlineClock : IOnlineClock, IDisposable
 
     readonly HttpClient client;
     readonly Uri? server;
-    int requests;
 
     /// <param name="url">The server: HTTPS, or plain HTTP on this machine's loopback only (a date from the open network must be trusted).</param>
     public HttpOnlineClock(string url, TimeSpan? timeout = null, HttpMessageHandler? handler = null)
@@ -26,12 +25,10 @@ public sealed class HttpOnlineClock : IOnlineClock, IDisposable
     public TimeSpan Timeout { get; }
     /// <summary>False when the address is missing or not one the clock will ask; every request then fails.</summary>
     public bool HasServer => server is not null;
-    public int Requests => Volatile.Read(ref requests);
 
     public void Request(Action<bool, DateTime> answer)
     {
         var runtime = Runtime.Current ?? throw new InvalidOperationException("The online clock answers a running game.");
-        Interlocked.Increment(ref requests);
         _ = AskAndPost(runtime, answer);
     }
 

@@ -79,13 +79,6 @@ public interface IRewardedVideo
     void Show(string placementId, IReadOnlyDictionary<string, string> extra);
 }
 
-public sealed record RewardedVideoAccount(string AppId, string AppKey, string PlacementId, string ScenarioId, string CustomDataPlacementId, string Channel, string SubChannel)
-{
-    // The app key is a secret: an account written to a log shows only whether it has one.
-    public override string ToString() =>
-        $"{nameof(RewardedVideoAccount)} {{ AppId = {AppId}, AppKey = {(AppKey.Length == 0 ? "not set" : "set")}, PlacementId = {PlacementId}, ScenarioId = {ScenarioId}, CustomDataPlacementId = {CustomDataPlacementId}, Channel = {Channel}, SubChannel = {SubChannel} }}";
-}
-
 /// <summary>The events of the rewarded video: placements for loading and clicks, the callback data otherwise.</summary>
 public sealed class RewardedVideoCallbacks
 {

@@ -29,9 +29,4 @@ public static class SettingKeys
 
     /// <summary>Values that are never logged or printed.</summary>
     public static bool IsSecret(string key) => key == VideoAppKey;
-
-    /// <summary>The rewarded-video account held by the settings.</summary>
-    public static RewardedVideoAccount VideoAccount(Settings s) => new(
-        s.Get(VideoAppId), s.Get(VideoAppKey), s.Get(VideoPlacementId), s.Get(VideoScenarioId),
-        s.Get(VideoCustomDataPlacementId), s.Get(VideoChannel), s.Get(VideoSubChannel));
 }

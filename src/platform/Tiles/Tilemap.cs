@@ -89,10 +89,6 @@ public sealed class Tilemap : Component
         return data;
     }
 
-    /// <summary>The object the cell's tile built, if any.</summary>
-    public SceneObject? GetInstantiatedObject(Cell cell) =>
-        chunks.TryGetValue(TileChunk.ChunkOf(cell), out var chunk) ? chunk.Objects[TileChunk.IndexOf(cell)] : null;
-
     /// <summary>The smallest rectangle holding every tile; empty at the origin when there is none.</summary>
     public CellBounds CellBounds => bounds ??= Measure();
 
@@ -114,17 +110,4 @@ public sealed class Tilemap : Component
         }
         return minX == int.MaxValue ? new CellBounds(new Cell(0, 0), 0, 0) : new CellBounds(new Cell(minX, minY), maxX - minX + 1, maxY - minY + 1);
     }
-
-    /// <summary>The cell under a world point.</summary>
-    public Cell WorldToCell(Vector2 world)
-    {
-        var local = Transform.InverseTransformPoint(world);
-        return new Cell((int)MathF.Floor(local.X), (int)MathF.Floor(local.Y));
-    }
-
-    /// <summary>The world point at the centre of a cell.</summary>
-    public Vector2 CellCenter(Cell cell) => Transform.TransformPoint(new Vector2(cell.X + 0.5f, cell.Y + 0.5f));
-
-    /// <summary>The world point at a cell's lower left corner.</summary>
-    public Vector2 CellToWorld(Cell cell) => Transform.TransformPoint(new Vector2(cell.X, cell.Y));
 }

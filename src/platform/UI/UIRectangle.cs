@@ -17,6 +17,4 @@ public readonly record struct UIRectangle(float X, float Y, float Width, float H
 
     /// <summary>The same rectangle on a y-down drawing canvas, where local (x, y) is drawn at (x, −y).</summary>
     public SKRect ToCanvas() => new(X, -(Y + Height), X + Width, -Y);
-
-    public UIRectangle Inset(float by) => new(X + by, Y + by, Width - 2 * by, Height - 2 * by);
 }

@@ -17,18 +17,6 @@ public sealed class AttributePaneTests : CharacterFixture
         return pane;
     }
 
-    static SkillInfo Skill(int id, SkillType type, string name, int level = 1, StepsType grade = StepsType.RenDownSteps) => new()
-    {
-        SkillID = id,
-        SkillName = name,
-        SkillImage = "GoldFlyingSword",
-        SkillType = type,
-        SkillCurLevel = level,
-        SkillMaxLevel = 9,
-        StepsType = grade,
-        SkillAttr = [new AffixTypeData { affixType = AllAffixType.Attack, affixTypeValue = 10 }],
-    };
-
     static int Entries(SceneObject? container) => container!.Children.Count(c => !c.IsDestroyed);
 
     [Fact]

@@ -95,4 +95,16 @@ public abstract class CharacterFixture : HubFixture
         return item;
     }
 
+    /// <summary>A skill book of nine levels with one attack affix.</summary>
+    protected static SkillInfo Skill(int id, SkillType type, string name, int level = 1, StepsType grade = StepsType.RenDownSteps) => new()
+    {
+        SkillID = id,
+        SkillName = name,
+        SkillImage = "GoldFlyingSword",
+        SkillType = type,
+        SkillCurLevel = level,
+        SkillMaxLevel = 9,
+        StepsType = grade,
+        SkillAttr = [new AffixTypeData { affixType = AllAffixType.Attack, affixTypeValue = 10 }],
+    };
 }

@@ -34,18 +34,6 @@ public sealed class WidgetTests : CharacterFixture
 
     static string Caption(Button? button) => button!.Owner.GetComponentInChildren<Label>()!.Text;
 
-    static SkillInfo Skill(int id, SkillType type, string name, int level = 1, StepsType grade = StepsType.RenDownSteps) => new()
-    {
-        SkillID = id,
-        SkillName = name,
-        SkillImage = "GoldFlyingSword",
-        SkillType = type,
-        SkillCurLevel = level,
-        SkillMaxLevel = 9,
-        StepsType = grade,
-        SkillAttr = [new AffixTypeData { affixType = AllAffixType.Attack, affixTypeValue = 10 }],
-    };
-
     [Fact]
     public void Equipping_replacing_and_taking_off_treasures_marks_exactly_the_worn_one_and_restores_the_attributes()
     {

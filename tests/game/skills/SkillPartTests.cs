@@ -54,6 +54,13 @@ public sealed class SkillPartTests : IDisposable
     {
         range.HurtBoxes = hurtBox;
         var enemy = range.Open(new Vector2(3, 0))[0];
+        FlyShot();
+        Assert.Equal(1, range.Hits[enemy]);
+    }
+
+    // A passing shot fired right from the origin, flown until it is spent.
+    void FlyShot()
+    {
         var root = Console(Vector2.Zero, new SkillBaseConsolePane());
         var shot = Child(root, "Shot");
         var body = shot.AddComponent(new RigidBody { Kind = BodyKind.Kinematic });
@@ -61,7 +68,6 @@ public sealed class SkillPartTests : IDisposable
         shot.AddComponent(new SkillAttrSetScript { TrigerType = SkillTrigerType.TriggerEnter, EndNumber = 6, Rig2D = body, VelSpeed = new Vector2(8, 0) });
         range.Run(2, () => root.IsDestroyed);
         Assert.True(root.IsDestroyed);
-        Assert.Equal(1, range.Hits[enemy]);
     }
 
     sealed class Watcher : Component, ITriggerEnter, ITriggerExit
@@ -85,13 +91,7 @@ public sealed class SkillPartTests : IDisposable
         player.AddComponent(new RigidBody { Kind = BodyKind.Dynamic });
         player.AddComponent(new CircleCollider { Radius = 0.4f });
         var felt = player.AddComponent(new Watcher());
-        var root = Console(Vector2.Zero, new SkillBaseConsolePane());
-        var shot = Child(root, "Shot");
-        var body = shot.AddComponent(new RigidBody { Kind = BodyKind.Kinematic });
-        shot.AddComponent(new CircleCollider { Radius = 0.2f, IsTrigger = true });
-        shot.AddComponent(new SkillAttrSetScript { TrigerType = SkillTrigerType.TriggerEnter, EndNumber = 6, Rig2D = body, VelSpeed = new Vector2(8, 0) });
-        range.Run(2, () => root.IsDestroyed);
-        Assert.True(root.IsDestroyed);
+        FlyShot();
         Assert.Equal(0, seen.Contacts);
         Assert.Equal(0, felt.Contacts);
     }

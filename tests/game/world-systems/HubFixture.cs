@@ -86,23 +86,7 @@ public sealed class FakePanes : IPaneSwitcher
 }
 
 /// <summary>A bag of entries without stacking: enough for what the world asks of it.</summary>
-public sealed class FakeBag : IBag
+public sealed class FakeBag : ListBag
 {
-    public readonly List<Item> Items = [];
-
-    public bool FindResultItem(int itemId) => Items.Exists(i => i.ItemID == itemId);
-
-    public Item FindItem(int itemId) => Items.FindLast(i => i.ItemID == itemId);
-
-    public void DeleteBagItem(Item item)
-    {
-        var at = Items.FindIndex(i => i.ItemID == item.ItemID && i.ItemIndex == item.ItemIndex);
-        if (at < 0) return;
-        var entry = Items[at];
-        entry.ItemNum -= item.IsOverLap ? entry.ItemNum : item.ItemNum;
-        if (entry.ItemNum <= 0) Items.RemoveAt(at);
-        else Items[at] = entry;
-    }
-
-    public void addItem(Item item) => Items.Add(item);
+    public override List<Item> Items { get; } = [];
 }

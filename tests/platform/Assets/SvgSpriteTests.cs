@@ -52,17 +52,4 @@ public sealed class SvgSpriteTests : IDisposable
         Assert.Equal(new SKColor(255, 0, 0), big.GetPixel(58, 30));
         Assert.Equal(new SKColor(0, 0, 255), big.GetPixel(62, 30));
     }
-
-    [Fact]
-    public async Task A_picture_painted_ahead_is_not_painted_again_when_drawn()
-    {
-        await store.PaintAhead("atlases/", 1.5f);
-        Assert.Equal(0, store.HeldCount);
-        var sprite = (SvgSprite)store.Load<SpriteAtlas>("Heads")!.GetSprite("two")!;
-        await sprite.PaintAhead(1.5f);
-        Assert.Equal(1, sprite.Picture.Paints);
-        using var drawn = Draw(sprite, 1.5f, new SKRect(0, 0, 20, 10), 30, 15);
-        Assert.Equal(1, sprite.Picture.Paints);
-        Assert.Equal(new SKColor(0, 0, 255), drawn.GetPixel(25, 7));
-    }
 }

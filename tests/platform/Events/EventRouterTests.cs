@@ -22,14 +22,12 @@ public sealed class EventRouterTests : IDisposable
         Router.AddListener<float>("PlayerEvent.AdventureTimerChanged", OnTimer);
         Router.AddListener<float>("PlayerEvent.AdventureTimerChanged", s => heard.Add("second " + s));
         Router.AddListener<string?, float>("PlayerEvent.SectTaskTimerChanged", (task, s) => heard.Add($"{task ?? "no task"} {s}"));
-        Router.AddListener<int, string, bool>("three", (a, b, c) => heard.Add($"{a}{b}{c}"));
 
         Router.Broadcast("PlayerEvent.PlayerUpdateItem");
         Router.Broadcast("PlayerEvent.AdventureTimerChanged", 3600f);
         Router.Broadcast<string?, float>("PlayerEvent.SectTaskTimerChanged", null, 5f);
-        Router.Broadcast("three", 1, "x", true);
         Router.Broadcast("nobody listens");
-        Assert.Equal(["none", "timer 3600", "second 3600", "no task 5", "1xTrue"], heard);
+        Assert.Equal(["none", "timer 3600", "second 3600", "no task 5"], heard);
 
         heard.Clear();
         Router.RemoveListener("PlayerEvent.AdventureTimerChanged", OnTimer);

@@ -23,7 +23,7 @@ public sealed class LaunchOptionsTests : IDisposable
         Assert.Equal(-42, options.Seed);
         Assert.Equal("https://line.example/", options.Settings.Get(SettingKeys.ClockUrl));
         Assert.Equal("app-1", options.Settings.Get(SettingKeys.VideoAppId));
-        Assert.Equal("7", SettingKeys.VideoAccount(options.Settings).Channel);
+        Assert.Equal("7", options.Settings.Get(SettingKeys.VideoChannel));
     }
 
     [Theory]
@@ -65,8 +65,6 @@ public sealed class LaunchOptionsTests : IDisposable
         Assert.Contains("--seed", help);
         Assert.Contains("app-9", help);
         Assert.DoesNotContain("s3cret", help);
-        var account = SettingKeys.VideoAccount(options.Settings);
-        Assert.Equal("s3cret-from-file", account.AppKey);
-        Assert.DoesNotContain("s3cret", account.ToString());
+        Assert.Equal("s3cret-from-file", options.Settings.Get(SettingKeys.VideoAppKey));
     }
 }

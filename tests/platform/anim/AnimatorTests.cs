@@ -80,40 +80,45 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void Triggers_and_parameters_move_between_states_and_a_trigger_is_used_up()
+    public void Triggers_and_exit_times_move_between_states_and_a_trigger_is_used_up()
     {
         var controller = new AnimatorGraph();
         controller.State("idle", new MotionClip("idle", 1, loop: true));
-        controller.State("move", new MotionClip("move", 1, loop: true));
+        controller.State("hit", new MotionClip("hit", 0.3f));
         controller.State("attack", new MotionClip("attack", 0.3f));
         controller.State("die", new MotionClip("die", 1));
-        controller.Transition("idle", "move").WhenAbove("speed", 0.1f);
-        controller.Transition("move", "idle").WhenBelow("speed", 0.1f);
+        controller.Transition("idle", "hit").OnTrigger("hit");
+        controller.Transition("hit", "idle").AfterExit();
         controller.Transition("idle", "attack").OnTrigger("attack");
         controller.Transition("attack", "idle").AfterExit();
-        controller.Transition(AnimatorGraph.FromAny, "die").When("dead");
+        controller.Transition(AnimatorGraph.FromAny, "die").OnTrigger("dead");
         var (_, animator, _) = Figure(controller);
 
         scene.Run(1);
         Assert.Equal("idle", animator.CurrentState);
-        animator.SetFloat("speed", 1);
+        animator.SetTrigger("hit");
         scene.Run(1);
-        Assert.Equal("move", animator.CurrentState);
-        animator.SetFloat("speed", 0);
+        Assert.Equal("hit", animator.CurrentState);
         // A trigger set where no transition takes it waits for one that does.
         animator.SetTrigger("attack");
         scene.Run(1);
-        Assert.Equal("idle", animator.CurrentState);
-        scene.Run(1);
+        Assert.Equal("hit", animator.CurrentState);
+        scene.Run(4);
         Assert.Equal("attack", animator.CurrentState);
-        Assert.False(animator.IsTriggerSet("attack"));
+        scene.Run(4);
+        // Taking the transition used the trigger up: the figure does not attack again.
+        Assert.Equal("idle", animator.CurrentState);
         scene.Run(4);
         Assert.Equal("idle", animator.CurrentState);
 
-        animator.SetBool("dead", true);
+        animator.SetTrigger("dead");
         scene.Run(3);
         Assert.Equal("die", animator.CurrentState);
         Assert.True(animator.NormalizedTime > 0.15f);
+        // A transition from any state does not restart the state it leads to.
+        animator.SetTrigger("dead");
+        scene.Run(3);
+        Assert.True(animator.NormalizedTime > 0.35f);
     }
 
     [Fact]

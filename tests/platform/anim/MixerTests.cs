@@ -14,7 +14,7 @@ public sealed class MixerTests
     public void The_global_pause_silences_and_holds_every_voice_in_its_place()
     {
         var mixer = new AudioMixer();
-        var voice = mixer.Play(Tone("tone", 0.5f, AudioMixer.SampleRate), loop: true);
+        var voice = mixer.PlayMusic(Tone("tone", 0.5f, AudioMixer.SampleRate), fadeSeconds: 0);
         var buffer = new float[1024];
         mixer.Render(buffer);
         Assert.True(Peak(buffer) > 0.3f);
@@ -28,7 +28,6 @@ public sealed class MixerTests
             Assert.Equal(0, Peak(buffer));
         }
         Assert.Equal(held, mixer.PositionOf(voice));
-        Assert.True(mixer.IsPlaying(voice));
 
         mixer.Paused = false;
         mixer.Render(buffer);
@@ -44,8 +43,8 @@ public sealed class MixerTests
         Voice last = default;
         for (var i = 0; i < AudioMixer.MaxVoices * 4; i++) last = mixer.Play(Tone("blow", 0.2f, 64));
         Assert.Equal(AudioMixer.MaxVoices, mixer.VoiceCount);
-        Assert.True(mixer.IsPlaying(music));
-        Assert.True(mixer.IsPlaying(last));
+        Assert.True(mixer.PositionOf(music) >= 0);
+        Assert.True(mixer.PositionOf(last) >= 0);
     }
 
     [Fact]
@@ -64,37 +63,36 @@ public sealed class MixerTests
     }
 
     [Fact]
-    public void A_one_shot_ends_a_loop_wraps_and_a_stop_fades_without_a_step()
+    public void A_one_shot_ends_and_a_loop_wraps()
     {
         var mixer = new AudioMixer();
         var shot = mixer.Play(Tone("shot", 0.5f, 1000));
-        var loop = mixer.Play(Tone("loop", 0.5f, 300, 441), loop: true);
+        var loop = mixer.PlayMusic(Tone("loop", 0.5f, 300, 441), fadeSeconds: 0);
         var buffer = new float[2 * 2000];
         mixer.Render(buffer);
-        Assert.False(mixer.IsPlaying(shot));
         Assert.Equal(-1, mixer.PositionOf(shot));
         Assert.Equal(2000 % 300, mixer.PositionOf(loop));
+        Assert.Equal(1, mixer.VoiceCount);
+    }
 
-        mixer.Stop(loop);
+    [Fact]
+    public void New_music_fades_out_the_old_on_its_own_channel_without_a_step()
+    {
+        var mixer = new AudioMixer();
+        var first = Tone("first", 0.5f, 20_000, 441);
+        var silence = Tone("silence", 0, 20_000);
+        var a = mixer.PlayMusic(first, fadeSeconds: 0.01f);
+        Assert.Equal(a, mixer.PlayMusic(first));
+        var buffer = new float[2 * 2000];
+        mixer.Render(buffer);
+        var second = mixer.PlayMusic(silence, fadeSeconds: 0.01f);
+        Assert.NotEqual(a, second);
         mixer.Render(buffer);
         var steepest = 0f;
         for (var i = 2; i < buffer.Length; i += 2) steepest = MathF.Max(steepest, MathF.Abs(buffer[i] - buffer[i - 2]));
         // A 441 Hz tone at 0.5 moves at most 0.031 a sample; a cut would jump by up to 0.5.
         Assert.True(steepest < 0.04f, $"steepest step {steepest}");
-        Assert.Equal(0, mixer.VoiceCount);
-    }
-
-    [Fact]
-    public void New_music_fades_out_the_old_on_its_own_channel()
-    {
-        var mixer = new AudioMixer();
-        var first = Tone("first", 0.3f, 5000);
-        var second = Tone("second", 0.3f, 5000);
-        var a = mixer.PlayMusic(first, fadeSeconds: 0.01f);
-        Assert.Equal(a, mixer.PlayMusic(first));
-        mixer.PlayMusic(second, fadeSeconds: 0.01f);
-        Assert.Same(second, mixer.Music);
-        mixer.Render(new float[2 * 2000]);
+        Assert.Equal(-1, mixer.PositionOf(a));
         Assert.Equal(1, mixer.VoiceCount);
     }
 
@@ -110,13 +108,14 @@ public sealed class MixerTests
         });
         for (var i = 0; i < 2000; i++)
         {
-            var v = mixer.Play(clip, loop: i % 3 == 0);
-            if (i % 2 == 0) mixer.Stop(v);
-            mixer.SetVolume(v, 0.5f);
+            mixer.Play(clip, volume: 0.5f);
+            if (i % 100 == 0) mixer.PlayMusic(Tone("music" + i, 0.2f, 500), fadeSeconds: 0.001f);
+            mixer.Paused = i % 7 == 0;
         }
         await device;
-        mixer.StopAll();
+        mixer.Paused = false;
         mixer.Render(new float[2 * 2000]);
-        Assert.Equal(0, mixer.VoiceCount);
+        // Every one-shot has ended; only the last music plays on.
+        Assert.Equal(1, mixer.VoiceCount);
     }
 }

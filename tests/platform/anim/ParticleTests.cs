@@ -51,7 +51,6 @@ public sealed class ParticleTests : IDisposable
     [Fact]
     public void A_one_shot_system_reports_its_stop_once_when_its_last_particle_has_died()
     {
-        var stops = 0;
         var ps = System(p =>
         {
             p.Loop = false;
@@ -63,17 +62,15 @@ public sealed class ParticleTests : IDisposable
             p.AfterStop = AfterStop.Callback;
         });
         var probe = ps.Owner.AddComponent<StopProbe>();
-        ps.Stopped += _ => stops++;
 
         scene.Run(3);
         Assert.Equal(30, ps.ParticleCount);
         scene.Run(9);
         Assert.Equal(50, ps.ParticleCount);
         Assert.False(ps.IsEmitting);
-        Assert.Equal(0, stops);
+        Assert.Equal(0, probe.Heard);
         scene.Run(15);
         Assert.Equal(0, ps.ParticleCount);
-        Assert.Equal(1, stops);
         Assert.Equal(1, probe.Heard);
 
         // Stopping with a clear ends it at once.
@@ -81,7 +78,7 @@ public sealed class ParticleTests : IDisposable
         ps.Play();
         scene.Run(1);
         ps.Stop(clear: true);
-        Assert.Equal(2, stops);
+        Assert.Equal(2, probe.Heard);
     }
 
     [Fact]

@@ -14,14 +14,14 @@ public sealed class PathAgentTests : IDisposable
     public void Dispose() => world.Dispose();
 
     // A 12 × 8 room centred on (20, 0) with a wall across its middle that leaves the top two rows open.
-    PathGrid Room()
+    GridGraph Room()
     {
-        var room = World.Thing("room", new Vector2(20, 0));
         var wall = World.Thing("wall", new Vector2(20, -1), layer: WallLayer);
         wall.AddComponent(new BoxCollider { Size = new Vector2(1, 6) });
-        var grid = room.AddComponent(new PathGrid { Width = 12, Height = 8, ObstacleMask = Layers.Mask(WallLayer), ObstacleDiameter = 0.85f });
+        var graph = new GridGraph(new Vector2(20, 0), 12, 8) { ObstacleMask = Layers.Mask(WallLayer), ObstacleDiameter = 0.85f };
+        PathGraphs.Current.Add(graph);
         PathGraphs.Current.ScanAll(world.Physics);
-        return grid;
+        return graph;
     }
 
     [Theory]
@@ -29,8 +29,8 @@ public sealed class PathAgentTests : IDisposable
     [InlineData(true)] // a chase searches again every step
     public void An_enemy_walks_round_the_wall_to_the_player_and_says_it_has_arrived(bool searchEveryStep)
     {
-        var grid = Room();
-        Assert.False(grid.Graph!.IsWalkable(grid.Graph.NearestIndex(new Vector2(20.2f, -1))));
+        var graph = Room();
+        Assert.False(graph.IsWalkable(graph.NearestIndex(new Vector2(20.2f, -1))));
         var enemy = World.Thing("enemy", new Vector2(16, -2));
         enemy.AddComponent(new RigidBody());
         enemy.AddComponent(new CircleCollider { Radius = 0.3f });
@@ -38,7 +38,6 @@ public sealed class PathAgentTests : IDisposable
         world.Steps(1);
         agent.Destination = new Vector2(24, -2);
         agent.SearchPath();
-        Assert.True(agent.HasPath);
         Assert.False(agent.ReachedDestination);
 
         var highest = float.NegativeInfinity;
@@ -64,21 +63,10 @@ public sealed class PathAgentTests : IDisposable
         var held = World.Thing("held", new Vector2(16, 2.5f));
         var agent = held.AddComponent(new PathAgent { MaxSpeed = 2, Destination = new Vector2(18, 2.5f), CanMove = false });
         world.Steps(30); // the automatic search has run by now
-        Assert.True(agent.HasPath);
         Assert.Equal(16, held.Transform.Position.X, 4);
         agent.CanMove = true;
         world.Steps(60);
         Assert.True(agent.ReachedDestination);
         Assert.InRange(held.Transform.Position.X, 17.79f, 18.01f);
-    }
-
-    [Fact]
-    public void A_room_left_behind_takes_its_graph_along()
-    {
-        var grid = Room();
-        Assert.Equal(1, PathGraphs.Current.Count);
-        world.Runtime.Destroy(grid.Owner);
-        world.Steps(1);
-        Assert.Equal(0, PathGraphs.Current.Count);
     }
 }

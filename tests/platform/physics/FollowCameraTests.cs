@@ -52,7 +52,7 @@ public sealed class FollowCameraTests : IDisposable
         Assert.Equal(42, follow.Transform.Position.X, 2);
 
         // Through a portal into a narrow corridor room: the view is wider than it, so it is centred on it.
-        follow.ConfineTo(new Vector2(60, -2), new Vector2(64, 2));
+        follow.ConfineTo([new Vector2(60, -2), new Vector2(64, -2), new Vector2(64, 2), new Vector2(60, 2)]);
         player.Transform.Position = new Vector3(61, 1, 0);
         world.Steps(1);
         Assert.Equal(new Vector3(62, 0, 0), follow.Transform.Position);

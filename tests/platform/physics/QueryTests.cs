@@ -41,7 +41,7 @@ public sealed class QueryTests : IDisposable
         Assert.Equal("enemy", world.Physics.OverlapCircle(Vector2.Zero, 2, Layers.Mask(2, 3))?.Name);
         Assert.Null(world.Physics.OverlapCircle(Vector2.Zero, 2, Layers.Mask(7)));
         world.Physics.QueriesHitTriggers = false;
-        Assert.Null(world.Physics.OverlapBox(new Vector2(1, 0), new Vector2(0.2f, 0.2f), 0, Layers.Mask(3)));
+        Assert.Equal(0, world.Physics.OverlapBox(new Vector2(1, 0), new Vector2(0.2f, 0.2f), 0, buffer, Layers.Mask(3)));
     }
 
     [Fact]
@@ -57,11 +57,8 @@ public sealed class QueryTests : IDisposable
         Assert.Equal(3.5f, circle!.Value.Distance, 1);
         Assert.Equal(-1, circle.Value.Normal.X, 2);
 
-        var ray = world.Physics.Raycast(new Vector2(0, 1), Vector2.UnitX);
-        Assert.Equal(4, ray!.Value.Point.X, 3);
-
-        var box = world.Physics.BoxCast(new Vector2(10, 0), new Vector2(1, 1), 0, -Vector2.UnitX, 20);
-        Assert.Equal("near", box?.Collider.Name);
+        var back = world.Physics.CircleCast(new Vector2(11, 0), 0.5f, -Vector2.UnitX, 20);
+        Assert.Equal("near", back?.Collider.Name);
 
         Assert.Null(world.Physics.CircleCast(Vector2.Zero, 3, Vector2.Zero));
         Assert.Equal("near", world.Physics.CircleCast(new Vector2(9, 0), 1, Vector2.Zero)?.Collider.Name);

@@ -86,11 +86,9 @@ public sealed class TilemapTests : IDisposable
         map.Owner.Transform.Position = new Vector3(10, 0, 0);
         var scatter = new Scatter([rock, bush]);
         map.SetTile(new Cell(1, 2), scatter);
-        var made = map.GetInstantiatedObject(new Cell(1, 2));
-        Assert.Equal("Bush(Clone)", made?.Name);
-        Assert.Same(map.Owner, made!.Parent);
-        Assert.Equal(new Vector3(11.5f, 2.5f, 0), made.Transform.Position);
-        Assert.Equal(new Cell(1, 2), map.WorldToCell(new Vector2(11.9f, 2.1f)));
+        var made = map.Owner.FindChild("Bush(Clone)");
+        Assert.Same(map.Owner, made?.Parent);
+        Assert.Equal(new Vector3(11.5f, 2.5f, 0), made!.Transform.Position);
 
         map.SetTile(new Cell(1, 2), null);
         world.Steps(1);
@@ -119,9 +117,9 @@ public sealed class TilemapTests : IDisposable
         Assert.NotNull(world.Physics.OverlapPoint(new Vector2(2.5f, 1.5f)));
         Assert.Equal(4, collider.RectangleCount);
 
-        // A path grid read from the same map: nodes on the cell centres of x 0..5, y 0..2.
-        var graph = new GridGraph(new Vector2(3, 1.5f), 6, 3);
-        graph.Scan(map);
+        // A path grid scanned over the same walls: nodes on the cell centres of x 0..5, y 0..2.
+        var graph = new GridGraph(new Vector2(3, 1.5f), 6, 3) { ObstacleDiameter = 0.85f };
+        graph.Scan(world.Physics);
         Assert.Equal("####..|#.##..|#####.", string.Join("|", Enumerable.Range(0, 3).Reverse().Select(y =>
             new string([.. Enumerable.Range(0, 6).Select(x => graph.IsWalkable(graph.Index(x, y)) ? '.' : '#')]))));
     }

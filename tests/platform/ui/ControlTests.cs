@@ -45,7 +45,7 @@ public sealed class ControlTests : UiScene
 
         group.AllowSwitchOff = true;
         Click(245, 20);
-        Assert.False(group.AnyTogglesOn());
+        Assert.DoesNotContain(tabs, t => t.IsOn);
     }
 
     [Fact]

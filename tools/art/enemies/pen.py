@@ -8,6 +8,13 @@ Shapes are polygons in the file's own coordinates, built from smooth curves by t
 """
 
 import math
+import os
+import sys
+
+# The colour blend is the item pen's, one folder up.
+sys.path.insert(0, os.path.dirname(os.path.dirname(os.path.abspath(__file__))))
+
+from common import mix  # noqa: E402
 
 INK = "#232a2e"
 SHADOW = "#2c1648"  # the cool shade every solid gets on the side away from the light
@@ -16,17 +23,6 @@ SHINE = "#fffbe6"
 SHINE_OPACITY = 0.38
 # Light falls from the upper right, the way the figures face.
 LIGHT = (0.45, -0.89)
-
-
-def _hex(c):
-    c = c.lstrip("#")
-    return [int(c[i:i + 2], 16) for i in (0, 2, 4)]
-
-
-def mix(a, b, t):
-    """Blend colour a toward colour b by t (0..1)."""
-    pa, pb = _hex(a), _hex(b)
-    return "#" + "".join(f"{round(x + (y - x) * t):02x}" for x, y in zip(pa, pb))
 
 
 def light(c, t=0.18):

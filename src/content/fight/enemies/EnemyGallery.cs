@@ -34,16 +34,8 @@ public static class EnemyGallery
     /// <summary>Lays the kinds out in the map's first room and stops time with every pose held.</summary>
     public static void Sheet(Runtime runtime, IReadOnlyList<EnemyKind> kinds, MapLevelType map = MapLevelType.MangShanZhen)
     {
-        FightRoomGallery.ChooseMap(runtime, map);
-        runtime.Scenes.Load(Key);
-        for (var i = 0; i < 10; i++) runtime.Frame(1 / 60.0);
-        if (FightRoomGenerator.Instance is not { } generator || generator.RoomList.Count == 0) return;
-        var room = generator.RoomList[0].Owner.GetComponentInChildren<BuildFightTileMap>()!;
+        if (Floor(runtime, map, Key) is not { } room) return;
         var center = room.Transform.Position;
-        // The room's own barriers would stand in the way of the sheet.
-        room.Barrier?.Owner.SetActive(false);
-        // A sheet, not a fight: the fight's screen controls step aside; the bars' world canvas stays.
-        foreach (var screen in runtime.Scenes.FindComponents<Canvas>().Where(c => c.Mode == CanvasMode.Screen)) screen.Owner.SetActive(false);
         var bars = runtime.Scenes.FindComponents<Canvas>().FirstOrDefault(c => c.Owner.CompareTag(CreateHealthyUI.CanvasTag))?.Owner;
         if (bars is null)
         {
@@ -75,10 +67,38 @@ public static class EnemyGallery
             enemy.TargetObject = aim.Transform;
             posed.Add((enemy, enemy.Owner.GetComponents<AniCharacterState>().Where(a => a != enemy.Idel).ElementAt(index), hold));
         }
+        HoldPoses(runtime, posed);
+        if (runtime.Scenes.FindComponent<Camera2D>() is { } camera)
+        {
+            // Wide enough for the whole row of attacks: a map with many leaves more room about each.
+            camera.OrthographicSize = MathF.Max(ViewHalfHeight, (widths.Sum() / 2 + SheetMargin) * 9 / 16);
+            camera.Transform.Position = new Vector3(center.X, center.Y + ViewLift, camera.Transform.Position.Z);
+            if (camera.GetComponent<FollowCamera>() is { } follow) follow.Enabled = false;
+        }
+    }
+
+    /// <summary>
+    /// Opens the map's first fight room as a bare floor for a sheet: its barriers and the fight's screen controls
+    /// step aside (the bars' world canvas stays). Null when the map made no room.
+    /// </summary>
+    public static BuildFightTileMap? Floor(Runtime runtime, MapLevelType map, string sceneKey)
+    {
+        FightRoomGallery.ChooseMap(runtime, map);
+        runtime.Scenes.Load(sceneKey);
+        for (var i = 0; i < 10; i++) runtime.Frame(1 / 60.0);
+        if (FightRoomGenerator.Instance is not { } generator || generator.RoomList.Count == 0) return null;
+        var room = generator.RoomList[0].Owner.GetComponentInChildren<BuildFightTileMap>()!;
+        room.Barrier?.Owner.SetActive(false);
+        foreach (var screen in runtime.Scenes.FindComponents<Canvas>().Where(c => c.Mode == CanvasMode.Screen)) screen.Owner.SetActive(false);
+        return room;
+    }
+
+    /// <summary>Starts each posed attack so that all reach the moment they are shown at once, then stops time.</summary>
+    public static void HoldPoses(Runtime runtime, IReadOnlyList<(Control enemy, AniCharacterState state, float hold)> posed)
+    {
         runtime.Frame(1 / 60.0);
         // Hurt a little, so the bars show their dark cover of health lost.
         foreach (var (enemy, _, _) in posed) enemy.EnemyAi!.EnemyHp = enemy.EnemyAi.EnemyProperty.Hp * 3 / 5;
-        // Each attack starts so that all reach the moment they are shown at once; then time stops.
         var last = posed.Max(p => p.hold);
         for (var t = 0f; t < last; t += Step)
         {
@@ -87,13 +107,6 @@ public static class EnemyGallery
             runtime.Frame(Step);
         }
         runtime.Time.Scale = 0;
-        if (runtime.Scenes.FindComponent<Camera2D>() is { } camera)
-        {
-            // Wide enough for the whole row of attacks: a map with many leaves more room about each.
-            camera.OrthographicSize = MathF.Max(ViewHalfHeight, (widths.Sum() / 2 + SheetMargin) * 9 / 16);
-            camera.Transform.Position = new Vector3(center.X, center.Y + ViewLift, camera.Transform.Position.Z);
-            if (camera.GetComponent<FollowCamera>() is { } follow) follow.Enabled = false;
-        }
     }
 
     public static float Width(Runtime runtime, EnemyKind kind) =>

@@ -13,13 +13,10 @@ namespace Cloudstep.Content.Fight.Enemies;
 /// </summary>
 public static class EnemySkills
 {
-    /// <summary>How flat a ring on the ground looks from the fight's slanted view.</summary>
-    const float GroundFlatten = 0.6f;
-
     /// <summary>A blow: hurts in a box in front of the enemy for a moment, drawn as an arc.</summary>
     public static Template Strike(string name, Vector2 size, SKColor color, float activeTime = 0.12f) => new("EnemySkill-" + name, () =>
     {
-        var root = Root(name);
+        var root = SkillLooks.Root(name);
         var hurt = root.AddComponent(new BoxCollider { Size = size, IsTrigger = true });
         root.AddComponent(new EnemyAllAnySkill { EnemySkillType = EnemySkillType.OnceAttack });
         var burst = new SceneObject("Burst");
@@ -35,23 +32,14 @@ public static class EnemySkills
     /// <summary>An area on the ground: a ring warns for <paramref name="warn"/> seconds, then it bursts and hurts once.</summary>
     public static Template Area(string name, float radius, float warn, SKColor color, float activeTime = 0.15f) => new("EnemySkill-" + name, () =>
     {
-        var root = Root(name);
-        // The hurting shape is the ring's ellipse, taken as a circle of its mean radius.
-        var hurt = root.AddComponent(new CircleCollider { Radius = radius * (1 + GroundFlatten) / 2, IsTrigger = true });
+        var root = SkillLooks.Root(name);
+        var (hurt, warning, edge, fill, burst) = SkillLooks.GroundWarning(root, radius, color);
         root.AddComponent(new EnemyAllAnySkill { EnemySkillType = EnemySkillType.OnceAttack });
-        var warning = new SceneObject("Warning");
-        warning.SetParent(root, keepWorld: false);
-        var edge = SkillLooks.Ring(warning, "Edge", radius, color.WithAlpha(200), 0.05f, 0.05f, GroundFlatten);
-        var fill = SkillLooks.Ring(warning, "Fill", radius, color.WithAlpha(120), 0.1f, 0.12f, GroundFlatten);
-        var burst = new SceneObject("Burst");
-        burst.SetParent(root, keepWorld: false);
-        SkillLooks.Ring(burst, "Shock", radius, color, 0.16f, 0.2f, GroundFlatten);
-        SkillLooks.Ring(burst, "Core", radius * 0.55f, new SKColor(255, 246, 220, 220), 0.1f, 0.16f, GroundFlatten);
+        SkillLooks.Ring(burst, "Shock", radius, color, 0.16f, 0.2f, SkillLooks.GroundFlatten);
+        SkillLooks.Ring(burst, "Core", radius * 0.55f, new SKColor(255, 246, 220, 220), 0.1f, 0.16f, SkillLooks.GroundFlatten);
         var skill = root.AddComponent(new TelegraphedSkill { WarnTime = warn, ActiveTime = activeTime, Linger = 0.35f, Hurt = hurt, Warning = warning, Burst = burst });
         warning.AddComponent(new WarningLook { Skill = skill, Edge = edge, Fill = fill });
         burst.AddComponent(new BurstLook { Skill = skill });
         return root;
     });
-
-    static SceneObject Root(string name) => new(name) { Layer = FightLayers.EnemySkill, Tag = "EnemySkill" };
 }

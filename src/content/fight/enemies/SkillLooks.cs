@@ -3,17 +3,43 @@ using Cloudstep.Game;
 using Cloudstep.Platform;
 using Cloudstep.Platform.Animation;
 using Cloudstep.Platform.Effects;
+using Cloudstep.Platform.Physics;
 using SkiaSharp;
 
 namespace Cloudstep.Content.Fight.Enemies;
 
-/// <summary>Lines that draw an enemy skill: its warning ring and its burst.</summary>
+/// <summary>The root and the lines of an enemy skill: its warning ring and its burst.</summary>
 static class SkillLooks
 {
     const int RingPoints = 40;
 
+    /// <summary>How flat a ring on the ground looks from the fight's slanted view.</summary>
+    public const float GroundFlatten = 0.6f;
+    public const string SkillTag = "EnemySkill";
+
+    /// <summary>An enemy skill object's root, on the layer and with the tag the player's side looks for.</summary>
+    public static SceneObject Root(string name) => new(name) { Layer = FightLayers.EnemySkill, Tag = SkillTag };
+
+    /// <summary>
+    /// The parts of a skill that warns with a ring on the ground before it strikes there: the hurting circle on
+    /// <paramref name="root"/> (the ring's ellipse taken as a circle of its mean radius), the warning's pulsing edge
+    /// and growing fill, and an empty burst for the caller to draw.
+    /// </summary>
+    public static (CircleCollider hurt, SceneObject warning, LineRenderer edge, LineRenderer fill, SceneObject burst) GroundWarning(
+        SceneObject root, float radius, SKColor color)
+    {
+        var hurt = root.AddComponent(new CircleCollider { Radius = radius * (1 + GroundFlatten) / 2, IsTrigger = true });
+        var warning = new SceneObject("Warning");
+        warning.SetParent(root, keepWorld: false);
+        var edge = Ring(warning, "Edge", radius, color.WithAlpha(200), 0.05f, 0.05f, GroundFlatten);
+        var fill = Ring(warning, "Fill", radius, color.WithAlpha(120), 0.1f, 0.12f, GroundFlatten);
+        var burst = new SceneObject("Burst");
+        burst.SetParent(root, keepWorld: false);
+        return (hurt, warning, edge, fill, burst);
+    }
+
     /// <summary>A closed ring of <paramref name="radius"/> (flattened for the ground's slant) under <paramref name="parent"/>.</summary>
-    public static LineRenderer Ring(SceneObject parent, string name, float radius, SKColor color, float width, float glow, float flatten = 1)
+    public static LineRenderer Ring(SceneObject parent, string name, float radius, SKColor color, float width, float glow = 0, float flatten = 1)
     {
         var obj = new SceneObject(name);
         obj.SetParent(parent, keepWorld: false);

@@ -15,7 +15,6 @@ namespace Cloudstep.Content.Fight.Melee;
 /// </summary>
 public static class MeleeSkills
 {
-    const float GroundFlatten = 0.6f;
     /// <summary>Seconds between two hurts of a ring on whoever stands in it.</summary>
     const float AuraEvery = 0.45f;
     const float MoteRadius = 0.16f, MoteSpeed = 2.4f, MoteSight = 4.5f;
@@ -23,18 +22,12 @@ public static class MeleeSkills
     /// <summary>A ring that warns for <paramref name="warn"/> seconds, then hurts every little while for <paramref name="active"/> seconds.</summary>
     public static Template Aura(string name, float radius, float warn, float active, SKColor color, float every = AuraEvery) => new("EnemySkill-" + name, () =>
     {
-        var root = Root(name);
-        var hurt = root.AddComponent(new CircleCollider { Radius = radius * (1 + GroundFlatten) / 2, IsTrigger = true });
+        var root = SkillLooks.Root(name);
+        var (hurt, warning, edge, fill, burst) = SkillLooks.GroundWarning(root, radius, color);
         root.AddComponent(new EnemyAllAnySkill { EnemySkillType = EnemySkillType.MultiAttack, MaxTimer = every, Timer = every });
-        var warning = new SceneObject("Warning");
-        warning.SetParent(root, keepWorld: false);
-        var edge = SkillLooks.Ring(warning, "Edge", radius, color.WithAlpha(200), 0.05f, 0.05f, GroundFlatten);
-        var fill = SkillLooks.Ring(warning, "Fill", radius, color.WithAlpha(120), 0.1f, 0.12f, GroundFlatten);
-        var burst = new SceneObject("Burst");
-        burst.SetParent(root, keepWorld: false);
-        SkillLooks.Ring(burst, "Edge", radius, color, 0.09f, 0.2f, GroundFlatten);
-        SkillLooks.Ring(burst, "Swirl", radius * 0.7f, color.WithAlpha(150), 0.05f, 0.14f, GroundFlatten);
-        SkillLooks.Ring(burst, "Core", radius * 0.4f, new SKColor(255, 246, 220, 140), 0.04f, 0.1f, GroundFlatten);
+        SkillLooks.Ring(burst, "Edge", radius, color, 0.09f, 0.2f, SkillLooks.GroundFlatten);
+        SkillLooks.Ring(burst, "Swirl", radius * 0.7f, color.WithAlpha(150), 0.05f, 0.14f, SkillLooks.GroundFlatten);
+        SkillLooks.Ring(burst, "Core", radius * 0.4f, new SKColor(255, 246, 220, 140), 0.04f, 0.1f, SkillLooks.GroundFlatten);
         var skill = root.AddComponent(new TelegraphedSkill { WarnTime = warn, ActiveTime = active, Linger = 0.2f, Hurt = hurt, Warning = warning, Burst = burst });
         warning.AddComponent(new WarningLook { Skill = skill, Edge = edge, Fill = fill });
         burst.AddComponent(new AuraSpin());
@@ -47,7 +40,7 @@ public static class MeleeSkills
         var mote = Mote(name + "-mote", color);
         return new Template("EnemySkill-" + name, () =>
         {
-            var root = Root(name);
+            var root = SkillLooks.Root(name);
             root.AddComponent(new FloatersAttackScript { MinCount = min, MaxCount = max, Prefab = mote });
             return root;
         });
@@ -55,7 +48,7 @@ public static class MeleeSkills
 
     static Template Mote(string name, SKColor color) => new("EnemySkill-" + name, () =>
     {
-        var root = Root(name);
+        var root = SkillLooks.Root(name);
         root.AddComponent(new RigidBody { Kind = BodyKind.Kinematic });
         root.AddComponent(new CircleCollider { Radius = MoteRadius, IsTrigger = true });
         root.AddComponent(new PathAgent { MaxSpeed = MoteSpeed, EndReachedDistance = 0.2f, RepathInterval = 0 });
@@ -65,7 +58,6 @@ public static class MeleeSkills
         return root;
     });
 
-    static SceneObject Root(string name) => new(name) { Layer = FightLayers.EnemySkill, Tag = "EnemySkill" };
 }
 
 /// <summary>Makes a live ring breathe in and out, so a hold reads as a churning force rather than a still mark.</summary>

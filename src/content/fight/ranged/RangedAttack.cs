@@ -193,7 +193,7 @@ public sealed record WeaponThrow(string Name, float StartLength, (float time, Po
         var streak = RangedLooks.Trail(turning, StreakWidth, StreakColour, StreakLife);
         streak.Emitting = false;
         weapon.AddComponent(new WeaponWhirl { Holder = body.Root, Held = held, Turning = turning.Transform, Streak = streak });
-        RangedLooks.Ring(landed, "Glow", 0.45f, new SkiaSharp.SKColor(0x7c, 0xf0, 0xc8, 170), 0.05f, glow: 0.1f, flatten: RangedLooks.GroundFlatten);
+        SkillLooks.Ring(landed, "Glow", 0.45f, new SkiaSharp.SKColor(0x7c, 0xf0, 0xc8, 170), 0.05f, glow: 0.1f, flatten: SkillLooks.GroundFlatten);
         weapon.AddComponent(new Physics.RigidBody { Kind = Physics.BodyKind.Kinematic });
         weapon.AddComponent(new Physics.CircleCollider { Radius = 0.35f, IsTrigger = true, Enabled = false });
         weapon.AddComponent<ThrownEdge>();

@@ -14,7 +14,7 @@ namespace Cloudstep.Content.Fight.Ranged;
 public static class RangedEnemyGallery
 {
     public const string Key = "FightRangedEnemyGallery";
-    const float ViewHalfHeight = 5.4f, Step = 1 / 60f, Gap = 0.9f, TopRow = 1.2f, BottomRow = -3.6f, NameDrop = -0.35f;
+    const float ViewHalfHeight = 5.4f, Gap = 0.9f, TopRow = 1.2f, BottomRow = -3.6f, NameDrop = -0.35f;
     static readonly Vector3 AimOffset = new(2.6f, -0.5f, 0);
 
     public static void Register(Runtime runtime) => runtime.Scenes.Register(Key, _ => FightRoomGallery.Generator(null));
@@ -28,15 +28,8 @@ public static class RangedEnemyGallery
 
     public static void Sheet(Runtime runtime, MapLevelType map, IReadOnlyList<RangedKind> kinds)
     {
-        FightRoomGallery.ChooseMap(runtime, map);
-        runtime.Scenes.Load(Key);
-        for (var i = 0; i < 10; i++) runtime.Frame(1 / 60.0);
-        if (FightRoomGenerator.Instance is not { } generator || generator.RoomList.Count == 0) return;
-        var room = generator.RoomList[0].Owner.GetComponentInChildren<BuildFightTileMap>()!;
+        if (EnemyGallery.Floor(runtime, map, Key) is not { } room) return;
         var center = room.Transform.Position;
-        room.Barrier?.Owner.SetActive(false);
-        // The sheet shows the enemies, not the fight's controls over them.
-        foreach (var screen in runtime.Scenes.FindComponents<Canvas>().Where(c => c.Mode == CanvasMode.Screen)) screen.Owner.SetActive(false);
         var bars = new SceneObject("HealthyUi") { Tag = CreateHealthyUI.CanvasTag };
         bars.AddComponent(new Canvas { Mode = CanvasMode.World, SortingLayer = "Overlay" });
 
@@ -61,17 +54,7 @@ public static class RangedEnemyGallery
         }
         Row(kinds.Take(3).Select(k => (k, 0)), TopRow);
         Row(kinds.Skip(3).SelectMany(k => k.Attacks.Select((_, i) => (k, i))), BottomRow);
-        runtime.Frame(1 / 60.0);
-        foreach (var (enemy, _, _) in posed) enemy.EnemyAi!.EnemyHp = enemy.EnemyAi.EnemyProperty.Hp * 3 / 5;
-        // Every attack starts so that all reach their moment together; then time stops.
-        var last = posed.Max(p => p.hold);
-        for (var t = 0f; t < last; t += Step)
-        {
-            foreach (var (enemy, state, hold) in posed)
-                if (enemy.StateMachine.CurrentState != state && t >= last - hold) enemy.StateMachine.ForceSetState(state);
-            runtime.Frame(Step);
-        }
-        runtime.Time.Scale = 0;
+        EnemyGallery.HoldPoses(runtime, posed);
         if (runtime.Scenes.FindComponent<Camera2D>() is { } camera)
         {
             camera.OrthographicSize = ViewHalfHeight;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Cloudstep.Content.Fight.Enemies;
 using Cloudstep.Platform;
 using Cloudstep.Platform.Animation;
 using Cloudstep.Platform.Effects;
@@ -9,9 +10,7 @@ namespace Cloudstep.Content.Fight.Ranged;
 /// <summary>The drawn parts of ranged skill objects: glowing shots, trails, flat pieces, rings on the ground.</summary>
 static class RangedLooks
 {
-    /// <summary>How flat a ring on the ground looks from the fight's slanted view.</summary>
-    public const float GroundFlatten = 0.6f;
-    const int RingPoints = 36, StrokePoints = 9;
+    const int StrokePoints = 9;
     static readonly Material Glow = new("SkillGlow") { Additive = true };
 
     static SceneObject Part(SceneObject parent, string name)
@@ -29,8 +28,8 @@ static class RangedLooks
     {
         var shot = Part(parent, "Shot");
         Disc(shot, "Halo", radius, color.WithAlpha(190), glow: radius * 1.1f);
-        Ring(shot, "Contour", radius * 0.8f, Deep(color), radius * 0.2f);
-        Ring(shot, "Rim", radius * 0.72f, Darker(color).WithAlpha(200), radius * 0.12f);
+        SkillLooks.Ring(shot, "Contour", radius * 0.8f, Deep(color), radius * 0.2f);
+        SkillLooks.Ring(shot, "Rim", radius * 0.72f, Darker(color).WithAlpha(200), radius * 0.12f);
         Disc(shot, "Core", radius * 0.5f, Lighter(color), glow: radius * 0.3f);
         return shot;
     }
@@ -46,19 +45,6 @@ static class RangedLooks
             Material = additive ? Glow : null,
             SortingLayer = "Effects",
         });
-
-    public static LineRenderer Ring(SceneObject parent, string name, float radius, SKColor color, float width, float glow = 0, float flatten = 1)
-    {
-        var points = new Vector2[RingPoints];
-        for (var i = 0; i < RingPoints; i++)
-        {
-            var a = i * MathF.Tau / RingPoints;
-            points[i] = new Vector2(MathF.Cos(a) * radius, MathF.Sin(a) * radius * flatten);
-        }
-        var line = Part(parent, name).AddComponent(new LineRenderer { Loop = true, Width = width, Tint = color, GlowWidth = glow, SortingLayer = "Effects" });
-        line.SetPoints(points);
-        return line;
-    }
 
     /// <summary>A straight stroke from <paramref name="from"/> to <paramref name="to"/>: a blade, a slip of paper, a shard.</summary>
     public static LineRenderer Stroke(SceneObject parent, string name, Vector2 from, Vector2 to, float width, SKColor color, float glow = 0, bool taper = false)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Cloudstep.Content.Fight.Enemies;
 using Cloudstep.Game;
 using Cloudstep.Platform;
 using Cloudstep.Platform.Assets;
@@ -16,9 +17,6 @@ namespace Cloudstep.Content.Fight.Ranged;
 public static class RangedSkills
 {
     public const string Prefix = "EnemySkill-";
-    public const string SkillTag = "EnemySkill";
-
-    static SceneObject Root(string name) => new(name) { Layer = SkillLayer, Tag = SkillTag };
 
     const int SkillLayer = FightLayers.EnemySkill;
     // A shard's middle trails its point by this share of its length.
@@ -35,7 +33,7 @@ public static class RangedSkills
     /// <summary>A glowing shot with a trail that is spent on its hit; it moves only as its emitter or mover moves it.</summary>
     public static Template Shot(string name, float radius, SKColor color) => new(Prefix + name, () =>
     {
-        var root = Root(name);
+        var root = SkillLooks.Root(name);
         RangedLooks.Shot(root, radius, color);
         RangedLooks.Trail(root, radius * 1.3f, color);
         Hurts(root, radius * 0.9f);
@@ -49,7 +47,7 @@ public static class RangedSkills
         var root = new SceneObject(name);
         foreach (var radius in radii)
         {
-            var orb = Root("Orb");
+            var orb = SkillLooks.Root("Orb");
             orb.SetParent(root, keepWorld: false);
             orb.Transform.LocalPosition = new Vector3(radius, 0, 0);
             RangedLooks.Shot(orb, size, color);
@@ -70,7 +68,7 @@ public static class RangedSkills
     /// <summary>A sharp shard that flies on by itself: a crystal splinter, a stone chip.</summary>
     public static Template Shard(string name, float length, SKColor color, float speed, float distance, bool aims = false) => new(Prefix + name, () =>
     {
-        var root = Root(name);
+        var root = SkillLooks.Root(name);
         // A lens of crystal: a soft glow, a deep contour that holds on a pale floor, the body and its bright core.
         (string name, float radius, SKColor colour, float flatten, float glow)[] layers =
         [
@@ -94,10 +92,10 @@ public static class RangedSkills
     /// </summary>
     public static Template Emitter(string name, Template bullet, SKColor color, Action<BulltControlScript> settings) => new(Prefix + name, () =>
     {
-        var root = Root(name);
+        var root = SkillLooks.Root(name);
         var knot = new SceneObject("Knot");
         knot.SetParent(root, keepWorld: false);
-        RangedLooks.Ring(knot, "Ring", 0.22f, color.WithAlpha(200), 0.05f, glow: 0.12f);
+        SkillLooks.Ring(knot, "Ring", 0.22f, color.WithAlpha(200), 0.05f, glow: 0.12f);
         RangedLooks.Disc(knot, "Heart", 0.12f, color.WithAlpha(150), glow: 0.15f, additive: true);
         knot.AddComponent(new Spin { Rate = 220 });
         var emitter = new BulltControlScript { Bullt = bullet };
@@ -112,7 +110,7 @@ public static class RangedSkills
     /// <summary>A spread of single shots aimed at the target, each flying by itself.</summary>
     public static Template Spread(string name, Template bullet, Action<RandomShotsScript> settings) => new(Prefix + name, () =>
     {
-        var root = Root(name);
+        var root = SkillLooks.Root(name);
         var spread = new RandomShotsScript { Bullt = bullet };
         settings(spread);
         Mirroring(root, true).AddComponent(spread);
@@ -124,7 +122,7 @@ public static class RangedSkills
     {
         if (!own) return root;
         root.AddComponent<EndWithSkill>();
-        var part = Root("Facing");
+        var part = SkillLooks.Root("Facing");
         part.SetParent(root, keepWorld: false);
         return part;
     }
@@ -135,21 +133,21 @@ public static class RangedSkills
     /// </summary>
     public static Template StandingRing(string name, int pieces, float radius, SKColor color, float seconds) => new(Prefix + name, () =>
     {
-        var root = Root(name);
+        var root = SkillLooks.Root(name);
         var wheel = new SceneObject("Wheel");
         wheel.SetParent(root, keepWorld: false);
         wheel.AddComponent(new Spin { Rate = 300 });
         for (var i = 0; i < pieces; i++)
         {
             var a = i * MathF.Tau / pieces;
-            var blade = new SceneObject("Blade" + i) { Layer = SkillLayer, Tag = SkillTag };
+            var blade = new SceneObject("Blade" + i) { Layer = SkillLayer, Tag = SkillLooks.SkillTag };
             blade.SetParent(wheel, keepWorld: false);
-            blade.Transform.LocalPosition = new Vector3(MathF.Cos(a) * radius, MathF.Sin(a) * radius * RangedLooks.GroundFlatten, 0);
+            blade.Transform.LocalPosition = new Vector3(MathF.Cos(a) * radius, MathF.Sin(a) * radius * SkillLooks.GroundFlatten, 0);
             blade.Transform.LocalEuler = new Vector3(0, 0, a * 180 / MathF.PI + 90);
             RangedLooks.Stroke(blade, "Edge", new Vector2(-0.28f, 0), new Vector2(0.28f, 0), 0.12f, color, glow: 0.12f, taper: true);
             Hurts(blade, 0.22f, EnemySkillType.MultiAttack, 0.4f);
         }
-        RangedLooks.Ring(root, "Track", radius, color.WithAlpha(90), 0.04f, flatten: RangedLooks.GroundFlatten);
+        SkillLooks.Ring(root, "Track", radius, color.WithAlpha(90), 0.04f, flatten: SkillLooks.GroundFlatten);
         root.AddComponent(new BulltControlScript { BIsMove = BulltModeType.Stand, EndTimer = seconds });
         root.AddComponent(new Bloom { From = 0.3f, To = 1, Time = 0.2f, Fade = false });
         return root;
@@ -161,26 +159,26 @@ public static class RangedSkills
     /// </summary>
     public static Template Lob(string name, float size, float burstRadius, SKColor stone, SKColor burst, bool aimsItself, float speed = 7, bool drops = false) => new(Prefix + name, () =>
     {
-        var root = Root(name);
+        var root = SkillLooks.Root(name);
         var flying = new SceneObject("Flying");
         flying.SetParent(root, keepWorld: false);
         RangedLooks.Disc(flying, "Stone", size, stone);
-        RangedLooks.Ring(flying, "Rim", size * 0.8f, RangedLooks.Darker(stone), size * 0.22f);
+        SkillLooks.Ring(flying, "Rim", size * 0.8f, RangedLooks.Darker(stone), size * 0.22f);
         RangedLooks.Stroke(flying, "Shine", new Vector2(-size * 0.4f, size * 0.3f), new Vector2(size * 0.2f, size * 0.45f), size * 0.25f, RangedLooks.Lighter(stone));
         flying.AddComponent(new Spin { Rate = 400 });
         var mark = new SceneObject("Mark");
         mark.SetParent(root, keepWorld: false);
-        RangedLooks.Ring(mark, "Edge", burstRadius, burst.WithAlpha(170), 0.05f, glow: 0.06f, flatten: RangedLooks.GroundFlatten);
-        RangedLooks.Disc(mark, "Shade", burstRadius * 0.9f, new SKColor(20, 16, 24, 60), flatten: RangedLooks.GroundFlatten);
+        SkillLooks.Ring(mark, "Edge", burstRadius, burst.WithAlpha(170), 0.05f, glow: 0.06f, flatten: SkillLooks.GroundFlatten);
+        RangedLooks.Disc(mark, "Shade", burstRadius * 0.9f, new SKColor(20, 16, 24, 60), flatten: SkillLooks.GroundFlatten);
         var fx = new SceneObject("Burst");
         fx.SetParent(root, keepWorld: false);
-        RangedLooks.Disc(fx, "Flash", burstRadius, burst.WithAlpha(150), glow: burstRadius * 0.5f, additive: true, flatten: RangedLooks.GroundFlatten);
-        RangedLooks.Ring(fx, "Shock", burstRadius, RangedLooks.Lighter(burst), 0.12f, glow: 0.2f, flatten: RangedLooks.GroundFlatten);
+        RangedLooks.Disc(fx, "Flash", burstRadius, burst.WithAlpha(150), glow: burstRadius * 0.5f, additive: true, flatten: SkillLooks.GroundFlatten);
+        SkillLooks.Ring(fx, "Shock", burstRadius, RangedLooks.Lighter(burst), 0.12f, glow: 0.2f, flatten: SkillLooks.GroundFlatten);
         RangedLooks.Sparks(fx, burst, RangedLooks.Lighter(burst), 4, 16);
         fx.AddComponent(new Bloom { From = 0.5f, To = 1.15f, Time = 0.4f });
         fx.SetActive(false);
         root.AddComponent(new RigidBody { Kind = BodyKind.Kinematic });
-        root.AddComponent(new CircleCollider { Radius = burstRadius * (1 + RangedLooks.GroundFlatten) / 2, IsTrigger = true });
+        root.AddComponent(new CircleCollider { Radius = burstRadius * (1 + SkillLooks.GroundFlatten) / 2, IsTrigger = true });
         var motion = root.AddComponent(new SkillParabolicMotionScript
         {
             EnemySkillType = EnemySkillType.OnceAttack,
@@ -203,7 +201,7 @@ public static class RangedSkills
     /// </summary>
     public static Template Scatter(string name, SKColor piece, SKColor patch, Vector2 size, int count = ThrowGasCount) => new(Prefix + name, () =>
     {
-        var root = Root(name);
+        var root = SkillLooks.Root(name);
         var area = root.AddComponent(new PolygonCollider { IsTrigger = true, Enabled = false });
         var (w, h) = (size.X, size.Y);
         // Wider at the far end: the pieces fan out as they go.
@@ -221,7 +219,7 @@ public static class RangedSkills
 
     static Template Piece(string name, SKColor color) => new(Prefix + name, () =>
     {
-        var root = Root(name);
+        var root = SkillLooks.Root(name);
         RangedLooks.Stroke(root, "Slip", new Vector2(-0.12f, 0), new Vector2(0.12f, 0), 0.16f, color, glow: 0.05f);
         RangedLooks.Stroke(root, "Mark", new Vector2(-0.05f, 0), new Vector2(0.05f, 0), 0.05f, new SKColor(150, 40, 30, 220));
         root.AddComponent(new RigidBody { Kind = BodyKind.Kinematic });
@@ -233,16 +231,16 @@ public static class RangedSkills
     /// <summary>A talisman that spins off in a random direction and lands as a seal that burns whoever stands on it.</summary>
     public static Template Talisman(string name, SKColor paper, SKColor seal) => new(Prefix + name, () =>
     {
-        var root = Root(name);
+        var root = SkillLooks.Root(name);
         var spin = new SceneObject("Spin");
         spin.SetParent(root, keepWorld: false);
         RangedLooks.Stroke(spin, "Paper", new Vector2(-0.2f, 0), new Vector2(0.2f, 0), 0.13f, paper, glow: 0.08f);
         RangedLooks.Stroke(spin, "Ink", new Vector2(-0.12f, 0), new Vector2(0.12f, 0), 0.035f, new SKColor(160, 30, 30));
         spin.AddComponent(new Spin { Rate = 720 });
-        var landed = new SceneObject("Seal") { Layer = SkillLayer, Tag = SkillTag };
+        var landed = new SceneObject("Seal") { Layer = SkillLayer, Tag = SkillLooks.SkillTag };
         landed.SetParent(root, keepWorld: false);
-        RangedLooks.Ring(landed, "Circle", 0.55f, seal.WithAlpha(200), 0.05f, glow: 0.1f, flatten: RangedLooks.GroundFlatten);
-        RangedLooks.Ring(landed, "Inner", 0.34f, seal.WithAlpha(140), 0.035f, glow: 0.06f, flatten: RangedLooks.GroundFlatten);
+        SkillLooks.Ring(landed, "Circle", 0.55f, seal.WithAlpha(200), 0.05f, glow: 0.1f, flatten: SkillLooks.GroundFlatten);
+        SkillLooks.Ring(landed, "Inner", 0.34f, seal.WithAlpha(140), 0.035f, glow: 0.06f, flatten: SkillLooks.GroundFlatten);
         RangedLooks.Stroke(landed, "Paper", new Vector2(-0.18f, 0.02f), new Vector2(0.18f, 0.02f), 0.14f, paper);
         Hurts(landed, 0.45f, EnemySkillType.MultiAttack, 0.6f);
         landed.AddComponent(new Bloom { From = 0.2f, To = 1, Time = 0.25f, Fade = false });
@@ -254,7 +252,7 @@ public static class RangedSkills
     /// <summary>A spray of particles the way its enemy faces, hurting while it reaches the player.</summary>
     public static Template Spray(string name, SKColor color, SKColor alt, float reach, float arc, float seconds) => new(Prefix + name, () =>
     {
-        var root = Root(name);
+        var root = SkillLooks.Root(name);
         root.AddComponent(new AimAtTarget { PartsMirror = true, MaxTurn = 100 });
         var spray = Mirroring(root, true);
         var speed = reach / 0.7f;

@@ -54,25 +54,11 @@ public sealed class CharacterStage : Component
 }
 
 /// <summary>The stage's bag: the record's bag list, things added at its end.</summary>
-public sealed class StageBag : IBag
+public sealed class StageBag : ListBag
 {
-    static List<Item> Items => SaveAndLoad.instance!.info.myBag;
+    public override List<Item> Items => SaveAndLoad.instance!.info.myBag;
 
-    public bool FindResultItem(int itemId) => Items.Exists(i => i.ItemID == itemId);
-
-    public Item FindItem(int itemId) => Items.FindLast(i => i.ItemID == itemId);
-
-    public void DeleteBagItem(Item item)
-    {
-        var at = Items.FindIndex(i => i.ItemID == item.ItemID && i.ItemIndex == item.ItemIndex);
-        if (at < 0) return;
-        var entry = Items[at];
-        entry.ItemNum -= item.IsOverLap ? entry.ItemNum : item.ItemNum;
-        if (entry.ItemNum <= 0) Items.RemoveAt(at);
-        else Items[at] = entry;
-    }
-
-    public void addItem(Item item)
+    public override void addItem(Item item)
     {
         item.ItemIndex = Items.Count + 1;
         Items.Add(item);

@@ -54,15 +54,18 @@ public sealed partial class FightPlayerInfo : Component
     public Transform? FightUICanvas;
 
     /// <summary>
-    /// The fight player of the loaded scene, looked up at every call: the one that holds a player's attributes,
-    /// since a canvas made for an empty record has nobody in it.
+    /// The fight player of the loaded scene: the one that holds a player's attributes, since a canvas made for an
+    /// empty record has nobody in it. The scene is searched again only once the last one found is gone or empty,
+    /// as the fight asks for it many times a frame.
     /// </summary>
     public static FightPlayerInfo? Instance
     {
         get
         {
-            var all = Runtime.Current?.Scenes.FindComponents<FightPlayerInfo>(includeInactive: true);
-            instance.Value = all?.Find(static p => p.PlayerProperty is not null) ?? all?.FirstOrDefault();
+            if (Runtime.Current is null) return null;
+            if (instance.Value is { IsDestroyed: false, PlayerProperty: not null } kept) return kept;
+            var all = Runtime.Current.Scenes.FindComponents<FightPlayerInfo>(includeInactive: true);
+            instance.Value = all.Find(static p => p.PlayerProperty is not null) ?? all.FirstOrDefault();
             return instance.Value;
         }
     }

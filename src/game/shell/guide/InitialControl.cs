@@ -1,43 +1,20 @@
-using Cloudstep.Platform;
-
 namespace Cloudstep.Game;
 
 /// <summary>
 /// Builds the two guide lists from the guide piece of "PlotContent" and starts one of them. Lives for the whole
 /// process; a second copy removes itself.
 /// </summary>
-public sealed class InitialControl : Component
+public sealed class InitialControl : SoleKeptComponent<InitialControl>
 {
     const char ListSeparator = '%', StepSeparator = ';', PieceSeparator = '-';
     const int MaxLists = 2;
 
-    static readonly Shared<InitialControl?> current = new();
-
-    public static InitialControl? Instance => current.Value is { IsDestroyed: false } live ? live : null;
+    public static InitialControl? Instance => Live;
 
     /// <summary>The list of the first guide, on the practice ground.</summary>
     public UIBeginnerGuideDataList InitdataList = new();
     /// <summary>The list of the second guide, over the hub.</summary>
     public UIBeginnerGuideDataList GamedataList = new();
-
-    bool registered;
-
-    protected override void OnWake()
-    {
-        if (Instance is { } other && other != this)
-        {
-            Runtime.Destroy(this);
-            return;
-        }
-        registered = true;
-        current.Value = this;
-        if (Owner.Parent is null && Owner.Scene != Runtime.Scenes.Persistent) Runtime.Scenes.KeepAcrossLoads(Owner);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (registered && current.Value == this) current.Value = null;
-    }
 
     public void OnInitAllGuideData() => OnInitAllGuideData(ToolsUtil.OnLoadPlotText(PlotType.Guide));
 

@@ -8,15 +8,13 @@ namespace Cloudstep.Game;
 /// Lives for the whole process; a second copy removes itself. Steps are made on a screen canvas of its own that
 /// lies over every scene's interface.
 /// </summary>
-public sealed class UIBeginnerGuideManager : Component
+public sealed class UIBeginnerGuideManager : SoleKeptComponent<UIBeginnerGuideManager>
 {
     /// <summary>Above every pane, popup and the fight's controls.</summary>
     public const int GuideSortOrder = 90;
     public const string GuideCanvasName = "GuideCanvas";
 
-    static readonly Shared<UIBeginnerGuideManager?> current = new();
-
-    public static UIBeginnerGuideManager? instance => current.Value is { IsDestroyed: false } live ? live : null;
+    public static UIBeginnerGuideManager? instance => Live;
 
     public List<UIBeginnerGuideDataList> guideDataList = [];
     public UIBeginnerGuideDataList? curGuideList;
@@ -25,24 +23,6 @@ public sealed class UIBeginnerGuideManager : Component
     public string targetID = "";
 
     SceneObject? stepParent;
-    bool registered;
-
-    protected override void OnWake()
-    {
-        if (instance is { } other && other != this)
-        {
-            Runtime.Destroy(this);
-            return;
-        }
-        registered = true;
-        current.Value = this;
-        if (Owner.Parent is null && Owner.Scene != Runtime.Scenes.Persistent) Runtime.Scenes.KeepAcrossLoads(Owner);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (registered && current.Value == this) current.Value = null;
-    }
 
     public void AddGuideList(UIBeginnerGuideDataList list)
     {

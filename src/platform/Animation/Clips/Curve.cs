@@ -26,20 +26,14 @@ public sealed class Curve
         Mode = mode;
     }
 
-    public Curve(params Keyframe[] keys) : this(CurveMode.Smooth, keys) { }
-
     /// <summary>A curve from pairs of time and value.</summary>
     public static Curve Of(CurveMode mode, params (float time, float value)[] keys) =>
         new(mode, [.. keys.Select(k => new Keyframe(k.time, k.value))]);
-
-    public static Curve Constant(float value) => new(CurveMode.Step, new Keyframe(0, value));
 
     /// <summary>From <paramref name="from"/> at 0 to <paramref name="to"/> at 1.</summary>
     public static Curve Line(float from, float to) => new(CurveMode.Linear, new Keyframe(0, from), new Keyframe(1, to));
 
     public CurveMode Mode { get; }
-    public IReadOnlyList<Keyframe> Keys => keys;
-    public float Duration => keys[^1].Time;
 
     public float Evaluate(float time)
     {

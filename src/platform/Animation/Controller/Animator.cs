@@ -1,8 +1,8 @@
 namespace Cloudstep.Platform.Animation;
 
 /// <summary>
-/// Plays a controller's states on the figure it is attached to: keeps the current state and its time, the parameter
-/// values and the triggers; fires the clips' events; follows the transitions. Disabling it freezes the figure.
+/// Plays a controller's states on the figure it is attached to: keeps the current state, its time and the set
+/// triggers; fires the clips' events; follows the transitions. Disabling it freezes the figure.
 /// </summary>
 public sealed class Animator : Component, IAnimated
 {
@@ -13,8 +13,6 @@ public sealed class Animator : Component, IAnimated
     bool fresh;
     readonly Dictionary<MotionClip, ClipBinding> bindings = [];
     readonly PoseDefaults defaults = new();
-    readonly Dictionary<string, float> numbers = [];
-    readonly Dictionary<string, bool> flags = [];
     readonly HashSet<string> triggers = [];
     readonly Func<MotionEvent, bool> deliver;
 
@@ -40,15 +38,9 @@ public sealed class Animator : Component, IAnimated
     public string? CurrentState => current?.Name;
     /// <summary>Time in the current state over its clip's length: 1 at the end of the first pass, more after.</summary>
     public float NormalizedTime => current is null ? 0 : MathF.Max(elapsed, 0) / current.Clip.Length;
-    public bool IsInState(string name) => current?.Name == name;
 
     public void SetTrigger(string name) => triggers.Add(name);
     public void ResetTrigger(string name) => triggers.Remove(name);
-    public bool IsTriggerSet(string name) => triggers.Contains(name);
-    public void SetBool(string name, bool value) => flags[name] = value;
-    public bool GetBool(string name) => flags.GetValueOrDefault(name);
-    public void SetFloat(string name, float value) => numbers[name] = value;
-    public float GetFloat(string name) => numbers.GetValueOrDefault(name);
 
     /// <summary>Enters a state at once, from <paramref name="normalizedTime"/>, whatever the transitions say.</summary>
     public void Play(string state, float normalizedTime = 0)
@@ -56,9 +48,6 @@ public sealed class Animator : Component, IAnimated
         var s = controller?.Find(state) ?? throw new ArgumentException($"{this} has no state named {state}.", nameof(state));
         Enter(s, normalizedTime);
     }
-
-    /// <summary>Forgets the parts found for each clip: call after the figure's parts change.</summary>
-    public void FindPartsAgain() => bindings.Clear();
 
     // Every clip is bound before the first pose, so the rest pose is taken from the untouched figure.
     void BindAll()
@@ -104,31 +93,20 @@ public sealed class Animator : Component, IAnimated
         if (controller is null || current is null) return;
         GraphTransition? chosen = null;
         foreach (var t in controller.Transitions)
-            if (t.From == AnimatorGraph.FromAny && (t.To != current.Name || t.CanEnterSelf) && Holds(t)) { chosen = t; break; }
+            if (t.From == AnimatorGraph.FromAny && t.To != current.Name && Holds(t)) { chosen = t; break; }
         if (chosen is null)
             foreach (var t in controller.Transitions)
                 if (t.From == current.Name && Holds(t)) { chosen = t; break; }
         if (chosen is null) return;
-        foreach (var c in chosen.Conditions)
-            if (c.Kind == ConditionKind.Trigger) triggers.Remove(c.Parameter);
+        foreach (var trigger in chosen.Triggers) triggers.Remove(trigger);
         Enter(controller.Find(chosen.To)!, 0);
     }
 
     bool Holds(GraphTransition t)
     {
         if (t.ExitTime is { } exit && NormalizedTime < exit) return false;
-        foreach (var c in t.Conditions)
-        {
-            var ok = c.Kind switch
-            {
-                ConditionKind.Trigger => triggers.Contains(c.Parameter),
-                ConditionKind.IsTrue => GetBool(c.Parameter),
-                ConditionKind.IsFalse => !GetBool(c.Parameter),
-                ConditionKind.Greater => GetFloat(c.Parameter) > c.Threshold,
-                _ => GetFloat(c.Parameter) < c.Threshold,
-            };
-            if (!ok) return false;
-        }
+        foreach (var trigger in t.Triggers)
+            if (!triggers.Contains(trigger)) return false;
         return true;
     }
 

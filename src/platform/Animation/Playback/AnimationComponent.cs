@@ -54,16 +54,6 @@ public class AnimationComponent : Component, IAnimated
         return state;
     }
 
-    /// <summary>Stops playing; the figure keeps its pose.</summary>
-    public void Stop()
-    {
-        CurrentState = null;
-        played++;
-    }
-
-    /// <summary>Forgets the parts found for each clip: call after the figure's parts change.</summary>
-    public void FindPartsAgain() => bindings.Clear();
-
     protected internal override void OnEnable() => AnimationSystem.Of(Runtime).Add(this);
 
     protected internal override void OnDisable() => AnimationSystem.Of(Runtime).Remove(this);

@@ -47,14 +47,6 @@ public sealed class ClipEventList : IReadOnlyList<ClipEvent>
         return i < 0 ? null : items[i];
     }
 
-    public bool Remove(ClipEvent e) => items.Remove(e);
-
-    public void Clear()
-    {
-        items.Clear();
-        EndEvent = new ClipEvent(float.NaN, null);
-    }
-
     public IEnumerator<ClipEvent> GetEnumerator() => items.GetEnumerator();
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 }

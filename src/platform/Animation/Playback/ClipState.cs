@@ -23,8 +23,6 @@ public sealed class ClipState
     internal bool Fresh;
     public float NormalizedTime => MathF.Max(Time, 0) / Clip.Length;
 
-    /// <summary>The player's current state.</summary>
-    public bool IsCurrent => Component.CurrentState == this;
     /// <summary>A clip that does not loop has ended once its time reaches its length; it then holds its last pose.</summary>
     public bool HasEnded => !Clip.Loop && NormalizedTime >= 1;
 

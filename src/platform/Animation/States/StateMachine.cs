@@ -48,8 +48,6 @@ public class StateMachine<TState> where TState : class, IState
         state.OnEnterState();
     }
 
-    public bool TrySetDefaultState() => defaultState is not null && TrySetState(defaultState);
-
     public void ForceSetDefaultState()
     {
         if (defaultState is not null) ForceSetState(defaultState);

@@ -21,9 +21,6 @@ public sealed class LineRenderer : RibbonRenderer
         foreach (var p in points) positions.Add(p);
     }
 
-    public void SetPoint(int index, Vector2 point) => positions[index] = point;
-    public Vector2 PointAt(int index) => positions[index];
-
     public override void Draw(SKCanvas canvas, DrawContext context)
     {
         var n = positions.Count + (Loop && positions.Count > 2 ? 1 : 0);

@@ -22,7 +22,7 @@ public enum ParticleSpace { Local, World }
 public enum AfterStop
 {
     None,
-    /// <summary>Tell the listeners (and the <see cref="ParticleSystem.Stopped"/> event).</summary>
+    /// <summary>Tell the object's <see cref="IParticlesStopped"/> components.</summary>
     Callback,
     Disable,
     Destroy,

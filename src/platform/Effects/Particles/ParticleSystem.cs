@@ -79,15 +79,8 @@ public sealed partial class ParticleSystem : Renderer, IAnimated
     public int ParticleCount => count;
     /// <summary>Size of the pool the particles live in.</summary>
     public int PoolSize => pool.Length;
-    /// <summary>Seconds into the current cycle.</summary>
-    public float Time => cycleTime;
     /// <summary>The live particles, for the physics layer to test.</summary>
     public ReadOnlySpan<Particle> Particles => pool.AsSpan(0, count);
-
-    /// <summary>Raised when the system has stopped and its last particle has died (with the stop action <see cref="AfterStop.Callback"/>).</summary>
-    public event Action<ParticleSystem>? Stopped;
-    public event Action<ParticleSystem, SceneObject>? Triggered;
-    public event Action<ParticleSystem, SceneObject>? Collided;
 
     public void Play()
     {
@@ -131,8 +124,6 @@ public sealed partial class ParticleSystem : Renderer, IAnimated
         if (IsPlaying && count == 0) Finish();
     }
 
-    public void Clear() => count = 0;
-
     /// <summary>Emits <paramref name="n"/> particles now, playing or not.</summary>
     public void Emit(int n)
     {
@@ -154,14 +145,12 @@ public sealed partial class ParticleSystem : Renderer, IAnimated
     /// <summary>Called by the physics layer when particles enter a trigger.</summary>
     public void ReportTrigger(SceneObject other)
     {
-        Triggered?.Invoke(this, other);
         foreach (var c in Owner.GetComponents<IParticlesEntered>()) c.OnParticlesEntered(this, other);
     }
 
     /// <summary>Called by the physics layer when particles hit a collider.</summary>
     public void ReportHit(SceneObject other)
     {
-        Collided?.Invoke(this, other);
         foreach (var c in Owner.GetComponents<IParticlesHit>()) c.OnParticlesHit(this, other);
     }
 
@@ -203,7 +192,6 @@ public sealed partial class ParticleSystem : Renderer, IAnimated
         switch (AfterStop)
         {
             case AfterStop.Callback:
-                Stopped?.Invoke(this);
                 foreach (var c in Owner.GetComponents<IParticlesStopped>()) c.OnParticlesStopped(this);
                 break;
             case AfterStop.Disable:

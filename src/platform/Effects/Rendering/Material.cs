@@ -23,7 +23,6 @@ public sealed class Material(string name = "Material")
 
     public void SetFloat(string parameter, float value) => floats[parameter] = value;
     public float GetFloat(string parameter, float fallback = 0) => floats.GetValueOrDefault(parameter, fallback);
-    public bool HasFloat(string parameter) => floats.ContainsKey(parameter);
     public void SetVector(string parameter, System.Numerics.Vector4 value) => vectors[parameter] = value;
     public System.Numerics.Vector4 GetVector(string parameter, System.Numerics.Vector4 fallback = default) => vectors.GetValueOrDefault(parameter, fallback);
     public void SetColor(string parameter, SKColor value) => colors[parameter] = value;

@@ -8,9 +8,6 @@ public enum SelectState { Normal, Hovered, Pressed, Selected, Disabled }
 /// <summary>Tints a control's graphic by its state (a look that draws its states itself sets none).</summary>
 public sealed record ColorBlock(SKColor Normal, SKColor Hovered, SKColor Pressed, SKColor Selected, SKColor Disabled)
 {
-    public static readonly ColorBlock Default = new(SKColors.White, new SKColor(0xf5, 0xf5, 0xf5), new SKColor(0xc8, 0xc8, 0xc8),
-        new SKColor(0xf5, 0xf5, 0xf5), new SKColor(0xc8, 0xc8, 0xc8, 0x80));
-
     public SKColor For(SelectState state) => state switch
     {
         SelectState.Hovered => Hovered,

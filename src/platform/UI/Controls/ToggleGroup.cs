@@ -8,8 +8,6 @@ public sealed class ToggleGroup : Component
     /// <summary>Lets the player turn the one toggle that is on off again, leaving none on.</summary>
     public bool AllowSwitchOff { get; set; }
 
-    public IReadOnlyList<Toggle> Toggles => toggles;
-
     internal void Register(Toggle t)
     {
         if (!toggles.Contains(t)) toggles.Add(t);
@@ -23,17 +21,5 @@ public sealed class ToggleGroup : Component
     {
         foreach (var other in toggles.ToArray())
             if (other != t && other.IsOn) other.ForceOff();
-    }
-
-    public IEnumerable<Toggle> ActiveToggles() => toggles.Where(static t => t.IsOn);
-
-    public bool AnyTogglesOn() => toggles.Any(static t => t.IsOn);
-
-    public Toggle? FirstActive => toggles.FirstOrDefault(static t => t.IsOn);
-
-    /// <summary>Turns every toggle off, also in a group that does not allow it (a pane being reset).</summary>
-    public void SetAllTogglesOff()
-    {
-        foreach (var t in toggles.ToArray()) t.ForceOff();
     }
 }

@@ -35,14 +35,6 @@ public sealed class EventSystem : IFrameSystem
     /// <summary>The element that has the keyboard, if any.</summary>
     public Component? Selected => selected is { IsDestroyed: false } ? selected : null;
 
-    /// <summary>The elements under the pointer this frame, top first.</summary>
-    public IReadOnlyList<RaycastHit> Hits => pointer.Hits;
-
-    /// <summary>True when the pointer is over an element that takes it (a touch there is not the world's).</summary>
-    public bool PointerOverUI => pointer.Hits.Count > 0;
-
-    public bool IsDragging => pointer.Dragging;
-
     public void SetSelected(Component? element)
     {
         if (element == selected) return;

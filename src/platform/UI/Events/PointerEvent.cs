@@ -19,9 +19,6 @@ public sealed class PointerEvent
     public bool Dragging { get; internal set; }
     /// <summary>Game time of the press, for holds.</summary>
     public double PressTime { get; internal set; }
-
-    /// <summary>The position in y-up canvas units (as a screen canvas's elements are placed).</summary>
-    public Vector2 CanvasPosition => new(Position.X, Canvas.ScreenHeight - Position.Y);
 }
 
 /// <summary>An element under the pointer, with the point in the world of its canvas (y up).</summary>

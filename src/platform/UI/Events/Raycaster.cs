@@ -40,8 +40,9 @@ public static class Raycaster
 
     static void Walk(SceneObject node, Vector2 world, List<RaycastHit> found)
     {
-        foreach (var g in node.GetComponents<Graphic>())
-            if (g.IsActiveAndEnabled && g.RaycastTarget && g.HitTest(world)) found.Add(new RaycastHit(g, world));
+        // Every element is walked every frame, so its graphics are read from the look-up index, not copied.
+        foreach (var c in node.ComponentsOf(typeof(Graphic)))
+            if (c is Graphic { IsActiveAndEnabled: true, RaycastTarget: true } g && g.HitTest(world)) found.Add(new RaycastHit(g, world));
         if (node.GetComponent<RectMask>() is { IsActiveAndEnabled: true } mask && !mask.Rect.ContainsWorld(world)) return;
         foreach (var child in node.Children)
             if (child.ActiveSelf && !child.IsDestroyed) Walk(child, world, found);

@@ -10,7 +10,6 @@ public sealed class UIEvent
     public void AddListener(Action listener) => listeners.Add(listener);
     public void RemoveListener(Action listener) => listeners.Remove(listener);
     public void RemoveAllListeners() => listeners.Clear();
-    public int Count => listeners.Count;
 
     public void Invoke()
     {
@@ -24,9 +23,6 @@ public sealed class UIEvent<T>
     readonly List<Action<T>> listeners = [];
 
     public void AddListener(Action<T> listener) => listeners.Add(listener);
-    public void RemoveListener(Action<T> listener) => listeners.Remove(listener);
-    public void RemoveAllListeners() => listeners.Clear();
-    public int Count => listeners.Count;
 
     public void Invoke(T value)
     {

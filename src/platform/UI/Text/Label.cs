@@ -47,9 +47,6 @@ public sealed class Label : Graphic, ILayoutListener
     /// <summary>The height the text takes at the rectangle's width.</summary>
     public float PreferredHeight => Layout().Height;
 
-    /// <summary>The size the text is drawn at (smaller than <see cref="FontSize"/> when shrunk to fit).</summary>
-    public float DrawnSize { get { Layout(); return layoutSize; } }
-
     void Change<T>(ref T field, T value)
     {
         if (EqualityComparer<T>.Default.Equals(field, value)) return;

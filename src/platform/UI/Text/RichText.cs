@@ -66,9 +66,6 @@ public static class RichText
         return spans;
     }
 
-    /// <summary>The text with its tags taken out.</summary>
-    public static string Strip(string text) => string.Concat(Parse(text, false).Select(static s => s.Text));
-
     static bool Apply(string tag, Stack<SKColor> colours, Stack<float> sizes, ref int bold, Action flush)
     {
         switch (tag)

@@ -1,0 +1,41 @@
+using System.Globalization;
+
+namespace Cloudstep.Desktop.Measuring;
+
+/// <summary>
+/// Frame times for measuring the game in its window, written only when the environment variable
+/// <see cref="Variable"/> names a file: a line a shown frame with the wall-clock moment it was presented (Unix
+/// milliseconds), the frame's whole work (logic, painting and presenting, the loop's wait left out) and its logic
+/// alone, both in milliseconds.
+/// </summary>
+public sealed class FrameLog : IDisposable
+{
+    public const string Variable = "CLOUDSTEP_FRAME_LOG";
+
+    // Written out every this many frames, so a measuring script can read the log while the game runs.
+    const int FlushEvery = 30;
+
+    readonly StreamWriter writer;
+    int unflushed;
+
+    FrameLog(string file) => writer = new StreamWriter(file, append: false) { AutoFlush = false };
+
+    /// <summary>The log the environment asks for, or none.</summary>
+    public static FrameLog? FromEnvironment(Func<string, string?> environment) =>
+        environment(Variable) is { Length: > 0 } file ? new FrameLog(file) : null;
+
+    public void Shown(double workSeconds, double logicSeconds)
+    {
+        writer.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"{DateTimeOffset.UtcNow.ToUnixTimeMilliseconds()} {workSeconds * 1000:F3} {logicSeconds * 1000:F3}"));
+        if (++unflushed >= FlushEvery) Flush();
+    }
+
+    public void Flush()
+    {
+        writer.Flush();
+        unflushed = 0;
+    }
+
+    public void Dispose() => writer.Dispose();
+}
