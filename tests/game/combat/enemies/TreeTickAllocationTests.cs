@@ -8,6 +8,8 @@ namespace Cloudstep.Tests.Game.Combat.Enemies;
 /// <summary>Every enemy ticks its tree on every physics step, so a tick must allocate nothing.</summary>
 public sealed class TreeTickAllocationTests
 {
+    const int Windows = 5;
+
     [Theory]
     [MemberData(nameof(EnemyRoster.Keys), MemberType = typeof(EnemyRoster))]
     public void A_tick_of_an_enemys_step_tree_allocates_nothing(string template)
@@ -22,9 +24,16 @@ public sealed class TreeTickAllocationTests
             arena.Player.Transform.Position = control.Transform.Position + new Vector3(distance, 0, 0);
             control.TargetObject = null;
             Tick(control, tree, 50);
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            Tick(control, tree, 500);
-            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            // The runtime's own tier-up of freshly compiled code can land in a window on a busy machine; a tree that
+            // allocates does so in every window, so the steady state is the quietest of a few.
+            var least = long.MaxValue;
+            for (var window = 0; window < Windows && least > 0; window++)
+            {
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                Tick(control, tree, 500);
+                least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+            }
+            Assert.Equal(0, least);
         }
     }
 
