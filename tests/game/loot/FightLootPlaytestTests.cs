@@ -65,7 +65,8 @@ public sealed class FightLootPlaytestTests
     [Fact]
     public void Quitting_keeps_nothing_gathered_and_opens_nothing()
     {
-        using var play = new LootPlay(4);
+        // At the town's level, so that the start room's enemies cannot end the fight before the player leaves it.
+        using var play = new LootPlay(4, TownLevel);
         play.FellHere(play.StartRoom);
         play.Driver.Wait(2);
         Assert.NotEmpty(play.Player.allItems);
