@@ -7,7 +7,7 @@ public sealed class SceneObject
     readonly List<Component> components = [];
     readonly Dictionary<Type, Component[]> byType = [];
     bool activeSelf = true;
-    internal bool Destroyed, Built;
+    internal bool Destroyed;
 
     public SceneObject(string name = "Object")
     {

@@ -65,6 +65,7 @@ public sealed class FightLootPlaytestTests
     [Fact]
     public void Quitting_keeps_nothing_gathered_and_opens_nothing()
     {
+        // At the town's level, so that the start room's enemies cannot end the fight before the player leaves it.
         using var play = new LootPlay(4, TownLevel);
         play.FellHere(play.StartRoom);
         play.Driver.Wait(2);
