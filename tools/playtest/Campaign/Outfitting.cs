@@ -9,7 +9,10 @@ namespace Cloudstep.Playtest.Campaign;
 /// </summary>
 public sealed class Outfitting(Hand hand)
 {
-    const string BagCell = "BarScence/BarScence/Canvas/BagPane/Cells/Viewport/Content/Cell";
+    const string BagView = "BarScence/BarScence/Canvas/BagPane/Cells/Viewport";
+    const string BagCell = BagView + "/Content/Cell";
+    // The bag shows five rows; a later cell is wheeled into view a notch at a time, as a player scrolls.
+    const int MostNotches = 30;
     /// <summary>Enough looks at the bag for a full one, with room for what using an item moves about.</summary>
     const int MostBagLooks = 200;
     /// <summary>A skill is raised while its price stays below this share of the level's experience need.</summary>
@@ -27,6 +30,7 @@ public sealed class Outfitting(Hand hand)
     void UseBag()
     {
         hand.Click("BarBtn", 0.3);
+        hand.Driver.Scroll(BagView, -MostNotches);
         var index = 0;
         for (var looks = 0; looks < MostBagLooks && index < Hand.Record.myBag.Count; looks++)
         {
@@ -37,7 +41,7 @@ public sealed class Outfitting(Hand hand)
                 index++;
                 continue;
             }
-            hand.Click(BagCell + index, 0.2);
+            ClickCell(index);
             if (!hand.ClickIfOffered("Use", 0.3))
             {
                 hand.ClickIfOffered("CloseTips", 0.1);
@@ -47,6 +51,23 @@ public sealed class Outfitting(Hand hand)
             hand.ClickIfOffered("CloseTips", 0.1);
             // An item that changed nothing (an elixir taken its most times) is passed by from now on.
             if (Fingerprint() == before) index++;
+        }
+    }
+
+    void ClickCell(int index)
+    {
+        for (var notches = 0; ; notches++)
+        {
+            try
+            {
+                hand.Click(BagCell + index, 0.2);
+                return;
+            }
+            catch (DriverException e) when (notches < MostNotches && e.Message.Contains("is covered", StringComparison.Ordinal))
+            {
+                hand.Driver.Scroll(BagView, 1);
+                hand.Driver.Wait(0.1);
+            }
         }
     }
 
