@@ -47,7 +47,11 @@ public sealed class FightPlaytestTests
 
         FightPlayerTests.Hit(fight, player.CurrentHp + 20);
         fight.Driver.Wait(0.3);
-        Play(fight, "fight-revive.play");
+        // Fallen: the revive offer. The video is watched (closed early, which still grants it) and the fight goes on.
+        // The service answers from its own thread, so the close button is waited for, not a span of game time.
+        Script.Run(fight.Driver, ["see 看影像复活", "click 看影像复活"]);
+        UntilAnswered(fight, () => fight.Driver.Runtime.Scenes.Find("VideoClose") is { ActiveInHierarchy: true });
+        Script.Run(fight.Driver, ["click VideoClose", "wait 1"]);
         UntilAnswered(fight, () => player.CurrentHp == player.MaxHp);
         fight.Driver.Wait(0.3);
         Assert.NotEqual("Die", player.PlayerAnima!.CurrentState);

@@ -65,7 +65,7 @@ public abstract class UILogicManager
     {
         foreach (var child in node.Children)
         {
-            if (!m_AllBtnName.TryAdd(child.Name, PathBelow(child, basis))) Runtime.Current?.Log.Warning($"{child.Name}: a second object of this name below {basis.Name}; the first is looked up");
+            if (!m_AllBtnName.TryAdd(child.Name, PathBelow(child, basis))) Runtime.Current?.Log.Warning(child.Name);
             Index(child, basis);
         }
     }
