@@ -20,16 +20,20 @@ public static class FightRoomTemplates
     // Half the door opening, in cells either side of the middle.
     const int DoorHalf = 1;
 
-    public static Template? Room { get; private set; }
-    public static RoomType Walls { get; private set; } = new();
+    // Each game's own: the builders read the assets of the game that registered them.
+    static readonly Shared<Template?> room = new();
+    static readonly Shared<RoomType> walls = new(static () => new());
+
+    public static Template? Room => room.Value;
+    public static RoomType Walls => walls.Value;
 
     public static void Register(Runtime runtime)
     {
         var templates = runtime.Assets.Templates;
-        Room = templates.Add(BaseRoomKey, () => BuildRoom(runtime));
+        room.Value = templates.Add(BaseRoomKey, () => BuildRoom(runtime));
         templates.Add(GamesPrefab.MapLine, BuildLine);
         Template Piece(string name, bool l, bool u, bool r, bool d) => templates.Add("FightWall" + name, () => BuildWalls(runtime, name, l, u, r, d));
-        Walls = new RoomType
+        walls.Value = new RoomType
         {
             SingleLeft = Piece("SingleLeft", true, false, false, false),
             SingleRight = Piece("SingleRight", false, false, true, false),
