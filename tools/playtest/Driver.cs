@@ -108,9 +108,11 @@ public sealed class Driver : IDisposable
     static bool Visible(SceneObject obj) => obj.ActiveInHierarchy;
 
     /// <summary>Presses and releases the pointer at the centre of the target; fails when something else covers it.</summary>
-    public void Click(string target)
+    public void Click(string target) => Click(Find(target), target);
+
+    /// <summary>Presses and releases the pointer on that very object, for rows whose controls share one name.</summary>
+    public void Click(SceneObject obj, string target)
     {
-        var obj = Find(target);
         var at = CenterOf(obj, target);
         var hits = Raycaster.All(Runtime, at);
         if (hits.Count == 0) throw new DriverException($"\"{target}\" does not take the pointer at ({at.X:0}, {at.Y:0})");

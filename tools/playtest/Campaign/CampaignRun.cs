@@ -85,7 +85,7 @@ public sealed partial class CampaignRun(Hand hand, int seed, int under, TextWrit
             var level = Hand.Record.level;
             var body = Hand.Record.PlayerProperty;
             var moves = Hand.Record.EquipSkill.TryGetValue(SkillType.Moves, out var move) ? $"{move.SkillName} {move.SkillCurLevel}" : "none";
-            output.WriteLine($"  {info.MapName} try {attempt}: level {level}, attack {body.Attack}, armor {body.Armor}, health {body.Hp}, move {moves}");
+            output.WriteLine($"  {info.MapName} try {attempt}: level {level}, attack {body.Attack}, armor {body.Armor}, health {body.Hp}, move {moves}, {Hand.Record.lingshi} spirit stones");
             var report = ruins.Fight(map);
             output.WriteLine($"  {info.MapName} {report.Ending} in {report.GameSeconds:0} s, lowest {report.LowestHealthShare:P0}, rooms {report.RoomsCleared}");
             if (report.Won) return new MapResult(map, info.MapName, recommended, level, hand.GameSeconds / 60, attempt, report.LowestHealthShare, true, underWon);
@@ -103,7 +103,7 @@ public sealed partial class CampaignRun(Hand hand, int seed, int under, TextWrit
         cultivation.IdleTo(level, MostIdleSeconds);
         if (!Ruins.IsOpen(map)) throw new DriverException($"{LoadDataManager.Instance!.GetLevelMapTypeData(map).MapName} is still locked");
         if (!Ruins.CanEnter(map)) hand.Driver.Away(DaySeconds);
-        market.BuyMove();
+        if (market.BuyMove()) output.WriteLine($"  bought a move book, {Hand.Record.lingshi} spirit stones left");
         outfitting.Prepare();
     }
 

@@ -45,6 +45,13 @@ public sealed class Hand(Driver driver)
         Driver.Wait(settle);
     }
 
+    /// <summary>Clicks that very control, as the rows of a list have controls of one name.</summary>
+    public void Click(Platform.UI.Button button, double settle = 0.2)
+    {
+        Driver.Click(button.Owner, button.Owner.Path);
+        Driver.Wait(settle);
+    }
+
     /// <summary>Clicks the control when it is offered; says whether it was.</summary>
     public bool ClickIfOffered(string target, double settle = 0.2)
     {

@@ -9,7 +9,7 @@ namespace Cloudstep.Playtest.Campaign;
 public sealed class Market(Hand hand)
 {
     const string ShelfTab = "SkillPane";
-    const string PayWithSpiritStones = InstanceModel.LingShiPrice;
+    const string PayWithSpiritStones = "灵石购买";
     const string CloseDialog = "CloseBtn";
 
     /// <summary>Looks over the shelf and buys at most one book; says whether one was bought.</summary>

@@ -11,6 +11,7 @@ public sealed class Outfitting(Hand hand)
 {
     const string BagView = "BarScence/BarScence/Canvas/BagPane/Cells/Viewport";
     const string BagCell = BagView + "/Content/Cell";
+    const string SkillView = "PlayerAttrScence/PlayerProperty/AttrCanvas/BackgroundPro/SkillPage/SkillList/Viewport";
     // The bag shows five rows; a later cell is wheeled into view a notch at a time, as a player scrolls.
     const int MostNotches = 30;
     /// <summary>Enough looks at the bag for a full one, with room for what using an item moves about.</summary>
@@ -18,6 +19,9 @@ public sealed class Outfitting(Hand hand)
     /// <summary>A skill is raised while its price stays below this share of the level's experience need.</summary>
     const double RaiseShare = 0.02;
     const int MostRaises = 30;
+    const string CountField = "ItemCount";
+    /// <summary>Enough presses of the back key to empty the count field.</summary>
+    const int CountDigits = 12;
     /// <summary>At most this many of a stack are counted out for one sale.</summary>
     const int MostSold = 50;
     static readonly (SkillType Type, string Tab)[] Worn = [(SkillType.Moves, "movesbutton"), (SkillType.Stunt, "stuntbutton"), (SkillType.Body, "bodybutton"), (SkillType.ShenTong, "ShenTongBtn")];
@@ -46,6 +50,14 @@ public sealed class Outfitting(Hand hand)
                 continue;
             }
             ClickCell(index);
+            // Spirit stones go to the purse all at once: the count is typed in, as a player does with a heap.
+            if (Purse(item) && item.ItemNum > 1)
+            {
+                hand.Click(CountField, 0.05);
+                for (var n = 0; n < CountDigits; n++) hand.Driver.Key(Cloudstep.Platform.Input.Key.Backspace);
+                hand.Driver.Type(item.ItemNum.ToString(System.Globalization.CultureInfo.InvariantCulture));
+                hand.Driver.Key(Cloudstep.Platform.Input.Key.Enter);
+            }
             if (!hand.ClickIfOffered("Use", 0.3))
             {
                 hand.ClickIfOffered("CloseTips", 0.1);
@@ -86,6 +98,10 @@ public sealed class Outfitting(Hand hand)
         return sold;
     }
 
+    // Spirit stones and purple stones, which a use puts in the purse.
+    static bool Purse(Item item) =>
+        item.ItemType == ItemType.ItemGoods && ToolsUtil.GetFateAttr(item.ItemAttr).Exists(static a => a.affixType is AllAffixType.LingShi or AllAffixType.ZiLingShi);
+
     // Gear no better than what is worn and books already learnt are what a player sells.
     static bool Spare(Item item)
     {
@@ -98,6 +114,25 @@ public sealed class Outfitting(Hand hand)
         };
     }
 
+    // A row's button below the list's view is wheeled into view first, as a player scrolls the list.
+    void ClickRow(Button button, double settle)
+    {
+        hand.Driver.Scroll(SkillView, -MostNotches);
+        for (var notches = 0; ; notches++)
+        {
+            try
+            {
+                hand.Click(button, settle);
+                return;
+            }
+            catch (DriverException e) when (notches < MostNotches && (e.Message.Contains("off screen", StringComparison.Ordinal) || e.Message.Contains("is covered", StringComparison.Ordinal) || e.Message.Contains("does not take the pointer", StringComparison.Ordinal)))
+            {
+                hand.Driver.Scroll(SkillView, 1);
+                hand.Driver.Wait(0.1);
+            }
+        }
+    }
+
     static string Fingerprint() => string.Join(',', Hand.Record.myBag.Select(static i => $"{i.ItemID}x{i.ItemNum}"));
 
     static bool Wanted(Item item)
@@ -108,6 +143,7 @@ public sealed class Outfitting(Hand hand)
             ItemType.Skill => !(record.AllSkillList.TryGetValue(ToolsUtil.OnItem2SkillInfo(item).SkillType, out var known) && known.Exists(s => s.SkillName == item.Name)),
             ItemType.DanYao when item.equipType == EquipType.RecoveryEqip => !record.Equip.TryGetValue(EquipType.RecoveryEqip, out var held) || held is not Item slotted || slotted.ItemNum == 0,
             ItemType.DanYao => true,
+            ItemType.ItemGoods => Purse(item),
             ItemType.LingBao => true,
             ItemType.Equipment => Better(item, record.Equip.TryGetValue(item.equipType, out var worn) ? worn : null),
             _ => false,
@@ -128,7 +164,7 @@ public sealed class Outfitting(Hand hand)
             var rows = Rows();
             if (rows.Count == 0) continue;
             if (Damaging(type)) WearStrongest(rows, type);
-            else if (!Hand.Record.EquipSkill.ContainsKey(type) && rows.FirstOrDefault(Offers)?.UseBtn is { } use) hand.Click(use.Owner.Path, 0.3);
+            else if (!Hand.Record.EquipSkill.ContainsKey(type) && rows.FirstOrDefault(Offers)?.UseBtn is { } use) ClickRow(use, 0.3);
             Raise(type);
         }
         hand.Click("CloseAttr", 0.3);
@@ -164,7 +200,7 @@ public sealed class Outfitting(Hand hand)
             if (WornOf(type) == name) return;
             // The rows are made anew after every equip, so each is found again by its skill.
             if (Rows().FirstOrDefault(r => r.ItemInfo.SkillName == name) is not { } row || !Offers(row) || row.UseBtn is not { } use) continue;
-            hand.Click(use.Owner.Path, 0.3);
+            ClickRow(use, 0.3);
             hand.ClickIfOffered("CloseTips", 0.1);
             if (WornOf(type) == name) return;
         }
@@ -192,7 +228,7 @@ public sealed class Outfitting(Hand hand)
             var row = Rows().FirstOrDefault(s => s.ItemInfo.SkillName == worn.SkillName);
             if (row?.LevelBtn is not { Interactable: true } raise) return;
             var level = worn.SkillCurLevel;
-            hand.Click(raise.Owner.Path, 0.2);
+            ClickRow(raise, 0.2);
             hand.Click("确定", 0.3);
             if (Hand.Record.EquipSkill[type].SkillCurLevel == level) return;
         }

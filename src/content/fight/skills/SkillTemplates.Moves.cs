@@ -82,9 +82,13 @@ public static partial class SkillTemplates
         }),
         Move("FireBolt", Element.Fire, (root, kit) =>
         {
+            // A spray of three fire bolts, as many strikes as the other moves' volleys.
             kit.Aimed(root, Mode.MoveSkill, speed: 10);
-            var bolt = Shot(kit, root, "Bolt", Trigger.TriggerEnter, 8, Circle(0.25f), 0.95f, 0.46f, 0.3f, 30);
-            kit.Glow(bolt, 24, 0.7f);
+            for (var i = 0; i < 3; i++)
+            {
+                var bolt = Shot(kit, root, "Bolt", Trigger.TriggerEnter, 8, Circle(0.22f), 0.85f, 0.46f, 0.26f, 22);
+                kit.Glow(bolt, 20, 0.6f);
+            }
         }),
         Move("FirePalm", Element.Fire, (root, kit) =>
         {
