@@ -44,4 +44,18 @@ internal static class UIEvents
             else throw;
         }
     }
+
+    /// <summary>As <see cref="Guard(Action)"/>, with the call's state passed in, so a call made every frame builds no closure.</summary>
+    public static void Guard<TState>(Action<TState> call, TState state)
+    {
+        try
+        {
+            call(state);
+        }
+        catch (Exception e)
+        {
+            if (Runtime.Current is { } runtime) runtime.Log.Exception(e, "an interface event");
+            else throw;
+        }
+    }
 }
