@@ -45,6 +45,7 @@ public sealed partial class PhysicsWorld : IFrameSystem
 
     internal World Simulation => world;
     internal List<RigidBody> Bodies => bodies;
+    internal List<Collider> Colliders => colliders;
 
     public void Run(FramePhase phase)
     {
@@ -56,6 +57,7 @@ public sealed partial class PhysicsWorld : IFrameSystem
     {
         SyncNow();
         foreach (var rb in bodies) rb.PreviousPosition = rb.CurrentPosition;
+        contacts.Sense();
         world.Step(FrameClock.StepSeconds);
         foreach (var rb in bodies)
             if (rb.Kind != BodyKind.Static) FollowBody(rb);
