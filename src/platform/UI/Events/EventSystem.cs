@@ -69,7 +69,8 @@ public sealed class EventSystem : IFrameSystem
         if (input.Wheel != 0 && Find<IScrollHandler>(top) is { } scroll)
         {
             pointer.Scroll = input.Wheel;
-            UIEvents.Guard(() => scroll.OnScroll(pointer));
+            // Passed as state: a lambda holding the handler would make its closure at every call of this method.
+            UIEvents.Guard(static s => s.scroll.OnScroll(s.pointer), (scroll, pointer));
         }
         if (Selected is { IsActiveAndEnabled: true } and IUpdateSelectedHandler keys) UIEvents.Guard(static s => s.keys.OnUpdateSelected(s.input), (keys, input));
         else if (selected is not null && !selected.IsActiveAndEnabled) SetSelected(null);
