@@ -68,15 +68,18 @@ internal sealed class Contacts
     public void Sense()
     {
         next.Clear();
-        var colliders = physics.Colliders;
-        for (var i = 0; i < colliders.Count; i++)
+        // Searched from the dynamic bodies, which are few and small, where a room's wide standing triggers would
+        // each meet everything in the room.
+        var bodies = physics.Bodies;
+        for (var r = 0; r < bodies.Count; r++)
         {
-            var c = colliders[i];
-            if (c.Host is not { } host) continue;
-            var xf = host.GetTransform();
-            foreach (var f in c.Fixtures)
+            var rb = bodies[r];
+            if (rb.Kind != BodyKind.Dynamic || rb.Body is not { } body) continue;
+            var xf = body.GetTransform();
+            var fixtures = body.FixtureList;
+            for (var i = 0; i < fixtures.Count; i++)
             {
-                if (!f.IsSensor) continue;
+                var f = fixtures[i];
                 probe = f;
                 for (probeChild = 0; probeChild < f.Shape.ChildCount; probeChild++)
                 {
@@ -88,13 +91,12 @@ internal sealed class Contacts
         probe = null;
     }
 
-    // A trigger fixture's neighbour in the broad phase: kept when the simulation would have paired the two (other
-    // bodies, one of them dynamic, filters that meet) and their pieces overlap.
+    // A dynamic fixture's neighbour in the broad phase: kept when one of the two is a trigger, the simulation would
+    // have paired them (other bodies, filters that meet) and their pieces overlap.
     bool OnSensed(Fixture other)
     {
         var f = probe!;
-        var body = other.Body;
-        if (body == f.Body || (body.BodyType != BodyType.Dynamic && f.Body.BodyType != BodyType.Dynamic)) return true;
+        if (other.Body == f.Body || (!f.IsSensor && !other.IsSensor)) return true;
         if (!FiltersMeet(f, other) || f.Tag is not Collider a || other.Tag is not Collider b) return true;
         if (next.ContainsKey(Key(a, b))) return true;
         if (Overlap(f, probeChild, ref probeBox, other)) Add(a, b);

@@ -45,7 +45,6 @@ public sealed partial class PhysicsWorld : IFrameSystem
 
     internal World Simulation => world;
     internal List<RigidBody> Bodies => bodies;
-    internal List<Collider> Colliders => colliders;
 
     public void Run(FramePhase phase)
     {
