@@ -161,8 +161,14 @@ internal sealed class Lifecycle(Runtime runtime)
     public void DestroyNow(SceneObject obj)
     {
         if (obj.Destroyed) return;
-        foreach (var child in obj.Children.ToArray()) DestroyNow(child);
-        foreach (var c in obj.Components.ToArray()) DestroyComponent(c);
+        // The children and components are walked from copies, as destroying changes the lists. The copies are
+        // borrowed, for a fight ends a projectile or a spark almost every frame.
+        var children = Snapshot(obj.Children);
+        foreach (var child in children.AsSpan()) DestroyNow(child);
+        children.Return();
+        var components = Snapshot(obj.Components);
+        foreach (var c in components.AsSpan()) DestroyComponent(c);
+        components.Return();
         obj.Destroyed = true;
         if (obj.Parent is { } parent)
         {
@@ -170,6 +176,25 @@ internal sealed class Lifecycle(Runtime runtime)
             obj.ForgetParent();
         }
         else obj.Scene?.RemoveRoot(obj);
+    }
+
+    static Borrowed<SceneObject> Snapshot(ChildList items) => Snapshot<SceneObject, ChildList>(items);
+
+    static Borrowed<Component> Snapshot(IReadOnlyList<Component> items) => Snapshot<Component, IReadOnlyList<Component>>(items);
+
+    // Generic in the list's type, so the child list, a struct, is read where it stands.
+    static Borrowed<T> Snapshot<T, TList>(TList items) where T : class where TList : IReadOnlyList<T>
+    {
+        var array = System.Buffers.ArrayPool<T>.Shared.Rent(items.Count);
+        for (var i = 0; i < items.Count; i++) array[i] = items[i];
+        return new Borrowed<T>(array, items.Count);
+    }
+
+    readonly record struct Borrowed<T>(T[] Array, int Count) where T : class
+    {
+        public ReadOnlySpan<T> AsSpan() => Array.AsSpan(0, Count);
+
+        public void Return() => System.Buffers.ArrayPool<T>.Shared.Return(Array, clearArray: true);
     }
 
     void DestroyComponent(Component c)

@@ -118,8 +118,16 @@ public sealed class SceneManager
     public List<T> FindComponents<T>(bool includeInactive = false) where T : class
     {
         var result = new List<T>();
-        foreach (var root in AllRoots().ToArray()) result.AddRange(root.GetComponentsInChildren<T>(includeInactive));
+        CollectComponents(result, includeInactive);
         return result;
+    }
+
+    /// <summary>Fills <paramref name="into"/> with what <see cref="FindComponents"/> returns, so a per-frame search can reuse one list.</summary>
+    public void CollectComponents<T>(List<T> into, bool includeInactive = false) where T : class
+    {
+        into.Clear();
+        foreach (var root in Persistent.RootList) root.CollectComponents(into, includeInactive);
+        foreach (var root in ActiveScene.RootList) root.CollectComponents(into, includeInactive);
     }
 
     (string key, int index) Resolve(string key)

@@ -174,15 +174,15 @@ public sealed class SceneObject
     public List<T> GetComponentsInChildren<T>(bool includeInactive = false) where T : class
     {
         var result = new List<T>();
-        Collect(result, includeInactive);
+        CollectComponents(result, includeInactive);
         return result;
     }
 
-    void Collect<T>(List<T> into, bool includeInactive) where T : class
+    internal void CollectComponents<T>(List<T> into, bool includeInactive) where T : class
     {
         if (!includeInactive && !activeSelf) return;
         foreach (var c in Find(typeof(T))) into.Add((T)(object)c);
-        foreach (var child in children) child.Collect(into, includeInactive);
+        foreach (var child in children) child.CollectComponents(into, includeInactive);
     }
 
     public T? GetComponentInParent<T>() where T : class

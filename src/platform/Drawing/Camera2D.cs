@@ -45,8 +45,19 @@ public sealed class Camera2D : Component
     /// <summary>The camera that draws the world now: the first active one in the loaded scenes.</summary>
     public static Camera2D? Main(Runtime runtime)
     {
-        foreach (var c in runtime.Scenes.FindComponents<Camera2D>())
-            if (c.IsActiveAndEnabled) return c;
-        return null;
+        // Asked every frame by the pointer and the camera's followers, so the search reuses one list.
+        var all = cameras ??= [];
+        runtime.Scenes.CollectComponents(all);
+        Camera2D? main = null;
+        foreach (var c in all)
+            if (c.IsActiveAndEnabled)
+            {
+                main = c;
+                break;
+            }
+        all.Clear();
+        return main;
     }
+
+    [ThreadStatic] static List<Camera2D>? cameras;
 }

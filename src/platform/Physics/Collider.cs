@@ -29,7 +29,8 @@ public abstract class Collider : Component
         {
             if (isTrigger == value) return;
             isTrigger = value;
-            foreach (var f in Fixtures) f.IsSensor = value;
+            // Built anew, so that the simulation pairs the new shapes by their new kind.
+            Invalidate();
         }
     }
 

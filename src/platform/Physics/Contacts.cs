@@ -1,13 +1,14 @@
 using nkast.Aether.Physics2D.Collision;
-using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Dynamics;
 
 namespace Cloudstep.Platform.Physics;
 
 /// <summary>
 /// Which collider pairs touch after each step, and the enter, stay and exit calls that follow from the change.
-/// The simulation reports pairs with a dynamic body; triggers on kinematic bodies against static or kinematic
-/// colliders (a bullet meeting a wall) are found here through the broad phase.
+/// The simulation reports solid pairs. Triggers are found here through the broad phase: those with a dynamic
+/// body where the step begins, as the simulation would judge them, and those on kinematic bodies against static or
+/// kinematic colliders (a bullet meeting a wall) where it ends. The simulation's own trigger test makes its work
+/// arrays anew for every pair at every step, so it is kept from making trigger pairs at all.
 /// </summary>
 internal sealed class Contacts
 {
@@ -36,7 +37,7 @@ internal sealed class Contacts
 
     Dictionary<(long, long), Pair> touching = [], next = [];
     readonly List<Event> events = [];
-    readonly QueryReportFixtureDelegate onCandidate;
+    readonly QueryReportFixtureDelegate onCandidate, onSensed;
     Fixture? probe;
     int probeChild;
     AABB probeBox;
@@ -47,7 +48,11 @@ internal sealed class Contacts
     {
         this.physics = physics;
         onCandidate = OnCandidate;
+        onSensed = OnSensed;
+        physics.Simulation.ContactManager.ContactFilter = SolidOnly;
     }
+
+    static bool SolidOnly(Fixture a, Fixture b) => !a.IsSensor && !b.IsSensor;
 
     static (long, long) Key(Collider a, Collider b) => a.Serial < b.Serial ? (a.Serial, b.Serial) : (b.Serial, a.Serial);
 
@@ -59,9 +64,70 @@ internal sealed class Contacts
         next[key] = a.Serial < b.Serial ? new Pair(a, b) : new Pair(b, a);
     }
 
-    public void Collect()
+    /// <summary>Before the step: the trigger pairs with a dynamic body that touch where the step begins.</summary>
+    public void Sense()
     {
         next.Clear();
+        // Searched from the dynamic bodies, which are few and small, where a room's wide standing triggers would
+        // each meet everything in the room.
+        var bodies = physics.Bodies;
+        for (var r = 0; r < bodies.Count; r++)
+        {
+            var rb = bodies[r];
+            if (rb.Kind != BodyKind.Dynamic || rb.Body is not { } body) continue;
+            var xf = body.GetTransform();
+            var fixtures = body.FixtureList;
+            for (var i = 0; i < fixtures.Count; i++)
+            {
+                var f = fixtures[i];
+                probe = f;
+                for (probeChild = 0; probeChild < f.Shape.ChildCount; probeChild++)
+                {
+                    f.Shape.ComputeAABB(out probeBox, ref xf, probeChild);
+                    physics.Simulation.QueryAABB(onSensed, ref probeBox);
+                }
+            }
+        }
+        probe = null;
+    }
+
+    // A dynamic fixture's neighbour in the broad phase: kept when one of the two is a trigger, the simulation would
+    // have paired them (other bodies, filters that meet) and their pieces overlap.
+    bool OnSensed(Fixture other)
+    {
+        var f = probe!;
+        if (other.Body == f.Body || (!f.IsSensor && !other.IsSensor)) return true;
+        if (!FiltersMeet(f, other) || f.Tag is not Collider a || other.Tag is not Collider b) return true;
+        if (next.ContainsKey(Key(a, b))) return true;
+        if (Overlap(f, probeChild, ref probeBox, other)) Add(a, b);
+        return true;
+    }
+
+    static bool FiltersMeet(Fixture a, Fixture b)
+    {
+        if (a.CollisionGroup == b.CollisionGroup && a.CollisionGroup != 0) return a.CollisionGroup > 0;
+        return (a.CollidesWith & b.CollisionCategories) != 0 && (a.CollisionCategories & b.CollidesWith) != 0;
+    }
+
+    // Whether a piece of the probing fixture, inside its box, overlaps any piece of the other.
+    static bool Overlap(Fixture f, int child, ref AABB box, Fixture other)
+    {
+        var xa = f.Body.GetTransform();
+        var xb = other.Body.GetTransform();
+        for (var piece = 0; piece < other.Shape.ChildCount; piece++)
+        {
+            // The exact test is dear, and the broad phase's boxes are padded: most candidates fail a plain box test.
+            other.Shape.ComputeAABB(out var around, ref xb, piece);
+            if (!AABB.TestOverlap(ref box, ref around)) continue;
+            if (ShapeOverlap.Test(f.Shape, child, other.Shape, piece, ref xa, ref xb)
+                ?? Collision.TestOverlap(f.Shape, child, other.Shape, piece, ref xa, ref xb)) return true;
+        }
+        return false;
+    }
+
+    /// <summary>After the step: the solid pairs the simulation found, the kinematic triggers, and the calls to make.</summary>
+    public void Collect()
+    {
         // Walked by hand: the list's enumerator would be made anew every step.
         var head = physics.Simulation.ContactList;
         for (var contact = head.Next; contact is not null && contact != head; contact = contact.Next)
@@ -113,26 +179,7 @@ internal sealed class Contacts
         if (body.BodyType == BodyType.Kinematic && ((RigidBody)body.Tag).Serial < ((RigidBody)f.Body.Tag).Serial) return true;
         if (f.Tag is not Collider a || other.Tag is not Collider b || !physics.Meet(a, b)) return true;
         if (next.ContainsKey(Key(a, b))) return true;
-        var xa = f.Body.GetTransform();
-        var xb = body.GetTransform();
-        for (var child = 0; child < other.Shape.ChildCount; child++)
-        {
-            // The exact test is dear, and the broad phase's boxes are padded: most candidates fail a plain box test.
-            other.Shape.ComputeAABB(out var piece, ref xb, child);
-            if (!AABB.TestOverlap(ref probeBox, ref piece)) continue;
-            if (f.Shape is CircleShape ca && other.Shape is CircleShape cb)
-            {
-                var d = nkast.Aether.Physics2D.Common.Transform.Multiply(ca.Position, ref xa) - nkast.Aether.Physics2D.Common.Transform.Multiply(cb.Position, ref xb);
-                if (d.LengthSquared() >= (ca.Radius + cb.Radius) * (ca.Radius + cb.Radius)) continue;
-                Add(a, b);
-                break;
-            }
-            var overlap = ShapeOverlap.Test(f.Shape, other.Shape, ref xa, ref xb)
-                ?? Collision.TestOverlap(f.Shape, probeChild, other.Shape, child, ref xa, ref xb);
-            if (!overlap) continue;
-            Add(a, b);
-            break;
-        }
+        if (Overlap(f, probeChild, ref probeBox, other)) Add(a, b);
         return true;
     }
 

@@ -52,7 +52,7 @@ public sealed partial class PhysicsWorld
     /// <summary>The colliders that overlap the box of <paramref name="size"/> turned by <paramref name="degrees"/>.</summary>
     public int OverlapBox(NVector center, NVector size, float degrees, Collider[] results, int mask = Layers.Everything)
     {
-        CollectShape(Box(size), center, degrees * Convert.Radians, mask);
+        CollectShape(BoxOf(size), center, degrees * Convert.Radians, mask);
         return CopyTo(results);
     }
 
@@ -68,6 +68,18 @@ public sealed partial class PhysicsWorld
     }
 
     static PolygonShape Box(NVector size) => new(PolygonTools.CreateRectangle(MathF.Max(size.X / 2, 1e-4f), MathF.Max(size.Y / 2, 1e-4f)), 1);
+
+    // The boxes asked for, by size: a fighter searches a box of its own size every step, and a box is dear to make.
+    readonly Dictionary<NVector, PolygonShape> boxes = [];
+    // Sizes made from changing figures could grow the store without end; past this it starts again.
+    const int MostBoxes = 64;
+
+    PolygonShape BoxOf(NVector size)
+    {
+        if (boxes.TryGetValue(size, out var box)) return box;
+        if (boxes.Count >= MostBoxes) boxes.Clear();
+        return boxes[size] = Box(size);
+    }
 
     bool Accepts(Collider c, int mask) => (mask & Layers.Bit(c.Layer)) != 0 && (QueriesHitTriggers || !c.IsTrigger) && c.IsActiveAndEnabled;
 
@@ -125,7 +137,8 @@ public sealed partial class PhysicsWorld
         }
         for (var child = 0; child < fixture.Shape.ChildCount; child++)
         {
-            if (!Collision.TestOverlap(queryShape!, 0, fixture.Shape, child, ref queryTransform, ref xf)) continue;
+            if (!(ShapeOverlap.Test(queryShape!, 0, fixture.Shape, child, ref queryTransform, ref xf)
+                ?? Collision.TestOverlap(queryShape!, 0, fixture.Shape, child, ref queryTransform, ref xf))) continue;
             found.Add(c);
             break;
         }

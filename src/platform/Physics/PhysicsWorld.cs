@@ -56,6 +56,7 @@ public sealed partial class PhysicsWorld : IFrameSystem
     {
         SyncNow();
         foreach (var rb in bodies) rb.PreviousPosition = rb.CurrentPosition;
+        contacts.Sense();
         world.Step(FrameClock.StepSeconds);
         foreach (var rb in bodies)
             if (rb.Kind != BodyKind.Static) FollowBody(rb);

@@ -32,6 +32,69 @@ internal static class ShapeOverlap
         return null;
     }
 
+    /// <summary>
+    /// The answer for one piece of each shape: circles, polygons, edges and a chain's segments; null for two
+    /// segments, which the caller tests in full.
+    /// </summary>
+    public static bool? Test(Shape a, int childA, Shape b, int childB, ref AetherTransform xa, ref AetherTransform xb)
+    {
+        if (a is CircleShape ca && b is CircleShape cb)
+        {
+            var d = AetherTransform.Multiply(ca.Position, ref xa) - AetherTransform.Multiply(cb.Position, ref xb);
+            return d.LengthSquared() < (ca.Radius + cb.Radius) * (ca.Radius + cb.Radius);
+        }
+        if (Segment(a, childA, ref xa, out var sa))
+        {
+            if (Segment(b, childB, ref xb, out _)) return null;
+            return SegmentMeets(sa, a.Radius, b, ref xb);
+        }
+        if (Segment(b, childB, ref xb, out var sb)) return SegmentMeets(sb, b.Radius, a, ref xa);
+        return Test(a, b, ref xa, ref xb);
+    }
+
+    // An edge, or one segment of a chain, as its two ends in the world.
+    static bool Segment(Shape shape, int child, ref AetherTransform xf, out (Vector2 from, Vector2 to) ends)
+    {
+        nkast.Aether.Physics2D.Common.Vector2 from, to;
+        switch (shape)
+        {
+            case EdgeShape edge:
+                (from, to) = (edge.Vertex1, edge.Vertex2);
+                break;
+            case ChainShape chain:
+                (from, to) = (chain.Vertices[child], chain.Vertices[child + 1]);
+                break;
+            default:
+                ends = default;
+                return false;
+        }
+        var p = AetherTransform.Multiply(from, ref xf);
+        var q = AetherTransform.Multiply(to, ref xf);
+        ends = (new Vector2(p.X, p.Y), new Vector2(q.X, q.Y));
+        return true;
+    }
+
+    static bool? SegmentMeets((Vector2 from, Vector2 to) segment, float radius, Shape other, ref AetherTransform xo)
+    {
+        if (other is CircleShape circle)
+        {
+            var c = AetherTransform.Multiply(circle.Position, ref xo);
+            var centre = new Vector2(c.X, c.Y);
+            var along = segment.to - segment.from;
+            var lengthSquared = along.LengthSquared();
+            var t = lengthSquared <= 0 ? 0 : Math.Clamp(Vector2.Dot(centre - segment.from, along) / lengthSquared, 0, 1);
+            var reach = radius + circle.Radius;
+            return Vector2.DistanceSquared(centre, segment.from + along * t) <= reach * reach;
+        }
+        if (other is not PolygonShape { Vertices.Count: <= MostCorners } polygon) return null;
+        // A segment is a polygon of two corners: its two faces are its two sides.
+        Span<Vector2> ends = [segment.from, segment.to];
+        Span<Vector2> corners = stackalloc Vector2[polygon.Vertices.Count];
+        ToWorld(polygon, ref xo, corners);
+        var skin = radius + polygon.Radius;
+        return !Separates(ends, corners, skin) && !Separates(corners, ends, skin);
+    }
+
     static void ToWorld(PolygonShape shape, ref AetherTransform xf, Span<Vector2> into)
     {
         for (var i = 0; i < into.Length; i++)

@@ -97,18 +97,36 @@ public sealed class Canvas : Component
             childRect.Place(rect.Rect);
             LayoutChildren(child, childRect);
         }
-        foreach (var listener in node.GetComponents<ILayoutListener>()) listener.LaidOut();
+        foreach (var c in node.ComponentsOf(typeof(ILayoutListener))) ((ILayoutListener)c).LaidOut();
     }
 
     /// <summary>The canvases at the top of the loaded scenes, in drawing order: by sort order, then hierarchy order.</summary>
     public static List<Canvas> Roots(Runtime runtime)
     {
-        var all = runtime.Scenes.FindComponents<Canvas>();
-        var roots = new List<Canvas>(all.Count);
+        var roots = new List<Canvas>();
+        CollectRoots(runtime, roots);
+        return roots;
+    }
+
+    [ThreadStatic] static List<Canvas>? everyCanvas;
+
+    /// <summary>Fills <paramref name="into"/> with <see cref="Roots"/>: the pointer and the painter ask every frame, into lists they keep.</summary>
+    public static void CollectRoots(Runtime runtime, List<Canvas> into)
+    {
+        var all = everyCanvas ??= [];
+        runtime.Scenes.CollectComponents(all);
+        into.Clear();
         foreach (var c in all)
-            if (c.IsActiveAndEnabled && c.Owner.Parent?.GetComponentInParent<Canvas>() is null) roots.Add(c);
-        // A stable sort keeps hierarchy order among equal sort orders.
-        return [.. roots.OrderBy(static c => c.SortOrder)];
+            if (c.IsActiveAndEnabled && c.Owner.Parent?.GetComponentInParent<Canvas>() is null) into.Add(c);
+        all.Clear();
+        // An insertion sort is stable, keeping hierarchy order among equal sort orders, and the list is short.
+        for (var i = 1; i < into.Count; i++)
+        {
+            var c = into[i];
+            var j = i - 1;
+            for (; j >= 0 && into[j].SortOrder > c.SortOrder; j--) into[j + 1] = into[j];
+            into[j + 1] = c;
+        }
     }
 }
 

@@ -27,10 +27,13 @@ public abstract class LayoutGroup : Component
     protected internal override void OnEnable() => Invalidate();
     protected internal override void OnDisable() => Invalidate();
 
+    readonly List<UIRect> items = [];
+
     /// <summary>The children that take part: active, with a rectangle.</summary>
     protected List<UIRect> Items()
     {
-        var items = new List<UIRect>();
+        // One list a group, filled anew at each pass: a canvas whose bars move is laid out every frame.
+        items.Clear();
         foreach (var child in Owner.Children)
             if (child.ActiveSelf && !child.IsDestroyed && child.GetComponent<UIRect>() is { } r) items.Add(r);
         return items;

@@ -38,6 +38,34 @@ public sealed class ContactTests : IDisposable
     }
 
     [Fact]
+    public void Steps_among_standing_triggers_allocate_nothing()
+    {
+        // The player in a portal, a sword's reach across an enemy, and a bullet crossing a wall: every kind of
+        // trigger pair, touching step after step.
+        var portal = World.Thing("portal", Vector2.Zero);
+        portal.AddComponent(new BoxCollider { Size = new Vector2(4, 4), IsTrigger = true });
+        var player = World.Thing("player", Vector2.Zero);
+        player.AddComponent(new RigidBody { Kind = BodyKind.Dynamic });
+        player.AddComponent(new CircleCollider { Radius = 0.5f });
+        var reach = World.Thing("reach", Vector2.Zero);
+        reach.SetParent(player);
+        reach.AddComponent(new BoxCollider { Size = new Vector2(2, 1), IsTrigger = true });
+        var enemy = World.Thing("enemy", new Vector2(1.2f, 0));
+        enemy.AddComponent(new RigidBody { Kind = BodyKind.Dynamic });
+        enemy.AddComponent(new CircleCollider { Radius = 0.5f });
+        var bullet = World.Thing("bullet", new Vector2(1, 1.4f));
+        bullet.AddComponent(new RigidBody { Kind = BodyKind.Kinematic });
+        bullet.AddComponent(new CircleCollider { Radius = 0.2f, IsTrigger = true });
+        var wall = World.Thing("wall", new Vector2(1, 1.5f));
+        wall.AddComponent(new EdgeCollider()).SetPoints(new Vector2(-3, 0), new Vector2(3, 0));
+        world.Steps(10);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        world.Steps(50);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void Two_kinematic_triggers_meet_once_and_a_destroyed_one_ends_the_pair()
     {
         var a = World.Thing("a", Vector2.Zero);

@@ -35,6 +35,32 @@ public sealed class ShapeOverlapTests
     }
 
     [Fact]
+    public void An_edge_or_a_piece_of_a_chain_meets_circles_and_polygons_as_the_simulation_says()
+    {
+        var random = new Random(11);
+        var chain = new ChainShape(new Vertices([new Vector2(-2, 0), new Vector2(0, 1), new Vector2(2, 0), new Vector2(3, -2)]));
+        var edge = new EdgeShape(new Vector2(-1, -1), new Vector2(1.5f, 0.5f));
+        var decided = 0;
+        for (var i = 0; i < 3000; i++)
+        {
+            var (line, piece) = random.Next(2) == 0 ? ((Shape)edge, 0) : (chain, random.Next(chain.ChildCount));
+            var other = RandomShape(random);
+            var xa = new Transform(new Vector2(0, 0), (float)(random.NextDouble() * Math.Tau));
+            var at = new Vector2((float)(random.NextDouble() * 6 - 3), (float)(random.NextDouble() * 6 - 3));
+            var angle = (float)(random.NextDouble() * Math.Tau);
+            var xb = new Transform(at, angle);
+            var expected = Collision.TestOverlap(line, piece, other, 0, ref xa, ref xb);
+            if (!Steady(line, piece, other, xa, at, angle, expected)) continue;
+            decided++;
+            Assert.Equal(expected, ShapeOverlap.Test(line, piece, other, 0, ref xa, ref xb));
+            Assert.Equal(expected, ShapeOverlap.Test(other, 0, line, piece, ref xb, ref xa));
+        }
+        Assert.True(decided > 1500);
+        var x = new Transform(new Vector2(0, 0), 0f);
+        Assert.Null(ShapeOverlap.Test(edge, 0, chain, 0, ref x, ref x));
+    }
+
+    [Fact]
     public void Other_shapes_are_left_to_the_simulation()
     {
         var edge = new EdgeShape(new Vector2(0, 0), new Vector2(1, 0));
@@ -43,12 +69,14 @@ public sealed class ShapeOverlapTests
         Assert.Null(ShapeOverlap.Test(edge, box, ref x, ref x));
     }
 
-    static bool Steady(Shape a, Shape b, Transform xa, Vector2 at, float angle, bool expected)
+    static bool Steady(Shape a, Shape b, Transform xa, Vector2 at, float angle, bool expected) => Steady(a, 0, b, xa, at, angle, expected);
+
+    static bool Steady(Shape a, int piece, Shape b, Transform xa, Vector2 at, float angle, bool expected)
     {
         foreach (var (dx, dy) in new[] { (Nudge, 0f), (-Nudge, 0f), (0f, Nudge), (0f, -Nudge) })
         {
             var moved = new Transform(at + new Vector2(dx, dy), angle);
-            if (Collision.TestOverlap(a, 0, b, 0, ref xa, ref moved) != expected) return false;
+            if (Collision.TestOverlap(a, piece, b, 0, ref xa, ref moved) != expected) return false;
         }
         return true;
     }

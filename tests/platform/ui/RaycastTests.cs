@@ -63,6 +63,24 @@ public sealed class RaycastTests : UiScene
     }
 
     [Fact]
+    public void A_frame_with_the_pointer_resting_over_the_interface_allocates_nothing()
+    {
+        var panel = Box(canvas, "panel", 0, 0, 400, 400);
+        With(panel, new Image());
+        With(Box(panel.Owner, "button", 10, 10, 100, 40), new Button());
+        var cameraObject = new SceneObject("Camera");
+        cameraObject.AddComponent(new Camera2D { OrthographicSize = 3.6f });
+        var bar = new SceneObject("Health");
+        bar.AddComponent(new Canvas { Mode = CanvasMode.World });
+        With(bar.GetComponent<UIRect>()!, new Image());
+        for (var i = 0; i < 5; i++) Frame(input => input.MovePointer(new Vector2(30, 20)));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 30; i++) Frame();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void A_clipping_parent_hides_what_lies_outside_it_from_the_pointer_and_the_picture()
     {
         var window = Box(canvas, "window", 100, 100, 100, 100);

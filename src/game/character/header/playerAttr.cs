@@ -34,8 +34,8 @@ public sealed class playerAttr : Component
     protected override void AfterFrame()
     {
         if (Record is not { } info) return;
-        Rewrite(lingshi, Decimal(info.lingshi));
-        Rewrite(ZiLingShi, Decimal(info.zishi));
+        Rewrite(lingshi, stones.Of(info.lingshi));
+        Rewrite(ZiLingShi, purple.Of(info.zishi));
         if (info.level >= playerNum) Rewrite(levelText, ToolsUtil.GetLevelName((int)Math.Min(info.level, int.MaxValue)));
     }
 
@@ -50,4 +50,19 @@ public sealed class playerAttr : Component
     }
 
     static string Decimal(ulong value) => value.ToString(CultureInfo.InvariantCulture);
+
+    // The texts of the two counts, kept while a count stands: the header is compared with them after every frame.
+    readonly CountText stones = new(), purple = new();
+
+    sealed class CountText
+    {
+        ulong? value;
+        string text = "";
+
+        public string Of(ulong count)
+        {
+            if (value != count) (value, text) = (count, Decimal(count));
+            return text;
+        }
+    }
 }

@@ -138,6 +138,15 @@ public sealed partial class JoyStickMovePlayer
     }
 
     /// <summary>The seconds left on a cooldown, with one decimal, rounded up so a button still cooling never reads 0.0.</summary>
-    public static string CooldownText(float seconds) =>
-        (MathF.Ceiling(Math.Max(0, seconds) * Tenths) / Tenths).ToString("0.0", CultureInfo.InvariantCulture);
+    public static string CooldownText(float seconds)
+    {
+        var tenths = MathF.Ceiling(Math.Max(0, seconds) * Tenths);
+        if (tenths >= KeptTexts.Length) return (tenths / Tenths).ToString("0.0", CultureInfo.InvariantCulture);
+        // A cooling button shows its count every frame: each text is made once and kept.
+        var at = (int)tenths;
+        return KeptTexts[at] ??= (tenths / Tenths).ToString("0.0", CultureInfo.InvariantCulture);
+    }
+
+    // The texts of cooldowns up to a minute, by tenths of a second.
+    static readonly string?[] KeptTexts = new string?[600];
 }

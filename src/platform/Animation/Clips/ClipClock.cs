@@ -30,8 +30,9 @@ internal static class ClipClock
         var len = clip.Length;
         if (!clip.Loop)
         {
-            foreach (var e in events)
-                if (e.Time > from && e.Time <= to && !fire(e)) return;
+            // By index: a clip's events are looked at every frame, and an enumerator would be made each time.
+            for (var i = 0; i < events.Count; i++)
+                if (events[i] is var e && e.Time > from && e.Time <= to && !fire(e)) return;
             return;
         }
         var first = (int)MathF.Floor(MathF.Max(from, 0) / len);
@@ -41,8 +42,8 @@ internal static class ClipClock
         {
             var lo = from - cycle * len;
             var hi = to - cycle * len;
-            foreach (var e in events)
-                if (e.Time > lo && e.Time <= hi && e.Time < len + (cycle == last ? 1e-6f : 0) && !fire(e)) return;
+            for (var i = 0; i < events.Count; i++)
+                if (events[i] is var e && e.Time > lo && e.Time <= hi && e.Time < len + (cycle == last ? 1e-6f : 0) && !fire(e)) return;
         }
     }
 }

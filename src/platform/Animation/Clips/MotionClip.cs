@@ -10,12 +10,9 @@ public sealed record SpriteTrack(string Path, IReadOnlyList<(float time, Sprite 
 {
     public Sprite At(float time)
     {
+        // By index: a playing clip asks every frame, and an enumerator would be made each time.
         var shown = Keys[0].sprite;
-        foreach (var (t, sprite) in Keys)
-        {
-            if (t > time) break;
-            shown = sprite;
-        }
+        for (var i = 0; i < Keys.Count && Keys[i].time <= time; i++) shown = Keys[i].sprite;
         return shown;
     }
 }

@@ -91,22 +91,23 @@ public sealed class Animator : Component, IAnimated
     void FollowTransitions()
     {
         if (controller is null || current is null) return;
+        // Walked by index, as every transition and trigger is looked at every frame: an enumerator would be made each time.
+        var transitions = controller.Transitions;
         GraphTransition? chosen = null;
-        foreach (var t in controller.Transitions)
-            if (t.From == AnimatorGraph.FromAny && t.To != current.Name && Holds(t)) { chosen = t; break; }
-        if (chosen is null)
-            foreach (var t in controller.Transitions)
-                if (t.From == current.Name && Holds(t)) { chosen = t; break; }
+        for (var i = 0; i < transitions.Count && chosen is null; i++)
+            if (transitions[i] is var t && t.From == AnimatorGraph.FromAny && t.To != current.Name && Holds(t)) chosen = t;
+        for (var i = 0; i < transitions.Count && chosen is null; i++)
+            if (transitions[i] is var t && t.From == current.Name && Holds(t)) chosen = t;
         if (chosen is null) return;
-        foreach (var trigger in chosen.Triggers) triggers.Remove(trigger);
+        for (var i = 0; i < chosen.Triggers.Count; i++) triggers.Remove(chosen.Triggers[i]);
         Enter(controller.Find(chosen.To)!, 0);
     }
 
     bool Holds(GraphTransition t)
     {
         if (t.ExitTime is { } exit && NormalizedTime < exit) return false;
-        foreach (var trigger in t.Triggers)
-            if (!triggers.Contains(trigger)) return false;
+        for (var i = 0; i < t.Triggers.Count; i++)
+            if (!triggers.Contains(t.Triggers[i])) return false;
         return true;
     }
 

@@ -15,6 +15,10 @@ public sealed class EventSystem : IFrameSystem
     readonly Runtime runtime;
     readonly PointerEvent pointer = new();
     readonly List<SceneObject> hovered = [];
+    // Kept from frame to frame: the pointer is worked out every frame, and nothing it finds outlives the frame.
+    readonly List<SceneObject> chain = [];
+    readonly List<Canvas> roots = [];
+    readonly List<RaycastHit> hits = [];
     Vector2 lastPosition = new(-1);
     IPointerDownHandler? down;
     IPointerClickHandler? click;
@@ -48,12 +52,15 @@ public sealed class EventSystem : IFrameSystem
     {
         if (phase != FramePhase.Input) return;
         var input = runtime.Input;
-        foreach (var canvas in Canvas.Roots(runtime)) canvas.EnsureLayout();
+        Canvas.CollectRoots(runtime, roots);
+        foreach (var canvas in roots) canvas.EnsureLayout();
+        roots.Clear();
         var position = input.Pointer;
         pointer.Delta = lastPosition.X < 0 ? Vector2.Zero : position - lastPosition;
         lastPosition = position;
         pointer.Position = position;
-        pointer.Hits = Raycaster.All(runtime, position);
+        Raycaster.Collect(runtime, position, hits);
+        pointer.Hits = hits;
         var top = pointer.Hits.Count > 0 ? pointer.Hits[0].Object : null;
         UpdateHover(top);
         if (input.PointerDown) Press(top);
@@ -62,15 +69,16 @@ public sealed class EventSystem : IFrameSystem
         if (input.Wheel != 0 && Find<IScrollHandler>(top) is { } scroll)
         {
             pointer.Scroll = input.Wheel;
-            UIEvents.Guard(() => scroll.OnScroll(pointer));
+            // Passed as state: a lambda holding the handler would make its closure at every call of this method.
+            UIEvents.Guard(static s => s.scroll.OnScroll(s.pointer), (scroll, pointer));
         }
-        if (Selected is { IsActiveAndEnabled: true } and IUpdateSelectedHandler keys) UIEvents.Guard(() => keys.OnUpdateSelected(input));
+        if (Selected is { IsActiveAndEnabled: true } and IUpdateSelectedHandler keys) UIEvents.Guard(static s => s.keys.OnUpdateSelected(s.input), (keys, input));
         else if (selected is not null && !selected.IsActiveAndEnabled) SetSelected(null);
     }
 
     void UpdateHover(SceneObject? top)
     {
-        var chain = new List<SceneObject>();
+        chain.Clear();
         for (var o = top; o is not null; o = o.Parent) chain.Add(o);
         foreach (var old in hovered)
             if (!chain.Contains(old) && !old.IsDestroyed)
@@ -80,6 +88,7 @@ public sealed class EventSystem : IFrameSystem
                 foreach (var h in now.GetComponents<IPointerEnterHandler>()) Call(h, x => x.OnPointerEnter(pointer));
         hovered.Clear();
         hovered.AddRange(chain);
+        chain.Clear();
     }
 
     void Press(SceneObject? top)

@@ -13,29 +13,62 @@ public static class Raycaster
     public static List<RaycastHit> All(Runtime runtime, Vector2 screen)
     {
         var hits = new List<RaycastHit>();
-        if (screen.X < 0 || screen.Y < 0 || screen.X > Canvas.ScreenWidth || screen.Y > Canvas.ScreenHeight) return hits;
-        var roots = Canvas.Roots(runtime);
+        Collect(runtime, screen, hits);
+        return hits;
+    }
+
+    // The pointer casts every frame: its canvases are gathered into lists kept for the purpose.
+    [ThreadStatic] static List<Canvas>? rootsBuffer, worldsBuffer;
+
+    /// <summary>Fills <paramref name="hits"/> with what <see cref="All"/> returns, into a list the caller keeps.</summary>
+    public static void Collect(Runtime runtime, Vector2 screen, List<RaycastHit> hits)
+    {
+        hits.Clear();
+        if (screen.X < 0 || screen.Y < 0 || screen.X > Canvas.ScreenWidth || screen.Y > Canvas.ScreenHeight) return;
+        var roots = rootsBuffer ??= [];
+        var worlds = worldsBuffer ??= [];
+        Canvas.CollectRoots(runtime, roots);
         var camera = Camera2D.Main(runtime);
-        var screens = roots.Where(static c => c.Mode == CanvasMode.Screen).Reverse();
-        var worlds = roots.Where(static c => c.Mode == CanvasMode.World)
-            .OrderByDescending(c => SortingLayers.IndexOf(c.SortingLayer)).ThenByDescending(static c => c.SortingOrder);
         var canvasPoint = new Vector2(screen.X, Canvas.ScreenHeight - screen.Y);
-        foreach (var canvas in screens) Collect(canvas, canvasPoint, hits);
+        for (var i = roots.Count - 1; i >= 0; i--)
+            if (roots[i].Mode == CanvasMode.Screen) Collect(roots[i], canvasPoint, hits);
         if (camera is not null)
         {
+            TopWorldsFirst(roots, worlds);
             var world = camera.ScreenToWorld(screen);
             foreach (var canvas in worlds) Collect(canvas, world, hits);
         }
-        return hits;
+        roots.Clear();
+        worlds.Clear();
+    }
+
+    /// <summary>The world canvases by sorting layer, then order, highest first; equals keep their order (a stable insertion sort).</summary>
+    static void TopWorldsFirst(List<Canvas> roots, List<Canvas> into)
+    {
+        into.Clear();
+        foreach (var c in roots)
+        {
+            if (c.Mode != CanvasMode.World) continue;
+            var at = into.Count;
+            while (at > 0 && Below(into[at - 1], c)) at--;
+            into.Insert(at, c);
+        }
+    }
+
+    static bool Below(Canvas a, Canvas b)
+    {
+        var layerA = SortingLayers.IndexOf(a.SortingLayer);
+        var layerB = SortingLayers.IndexOf(b.SortingLayer);
+        return layerA != layerB ? layerA < layerB : a.SortingOrder < b.SortingOrder;
     }
 
     static void Collect(Canvas canvas, Vector2 world, List<RaycastHit> into)
     {
         canvas.EnsureLayout();
-        var found = new List<RaycastHit>();
-        Walk(canvas.Owner, world, found);
-        found.Reverse();
-        into.AddRange(found);
+        // A canvas's hits are top first: later children and deeper elements are found last, so its run is reversed.
+        var start = into.Count;
+        Walk(canvas.Owner, world, into);
+        into.Reverse(start, into.Count - start);
     }
 
     static void Walk(SceneObject node, Vector2 world, List<RaycastHit> found)

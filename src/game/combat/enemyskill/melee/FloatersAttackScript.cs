@@ -35,8 +35,16 @@ public sealed class FloatersAttackScript : MountControlScript
             Made++;
             yield return Wait.Seconds(SpawnGap);
         }
-        yield return Wait.Until(() => Owner.Children.All(c => c.IsDestroyed));
+        yield return Wait.Until(AllGone);
         yield return Wait.Seconds(RemoveDelay);
         Runtime.Destroy(Owner);
+    }
+
+    // Asked every frame while the floaters fly: a plain walk of the children, which makes no enumerator.
+    bool AllGone()
+    {
+        foreach (var floater in Owner.Children)
+            if (!floater.IsDestroyed) return false;
+        return true;
     }
 }
