@@ -61,6 +61,24 @@ public sealed class AssetStore
     /// <summary>The asset under the key when it is a <typeparamref name="T"/>, held for as long as the store lives; else null.</summary>
     public T? Load<T>(string key) where T : class => Load(key).Result as T;
 
+    /// <summary>
+    /// Starts reading the pictures under <paramref name="keys"/> (single pictures or whole atlases) on worker threads,
+    /// side by side, and painting them at <paramref name="scale"/> device pixels per unit when one is given, so their
+    /// first draw finds the work done; a draw that comes earlier waits for its own picture only. Keys that name no
+    /// picture are passed over. The task ends when every picture is ready.
+    /// </summary>
+    public Task PaintAhead(IEnumerable<string> keys, float? scale = null)
+    {
+        var paths = new List<string>();
+        foreach (var key in keys)
+        {
+            if (!files.TryFind(key, out var kind, out var path)) continue;
+            if (kind == ContentFiles.Kind.Picture) paths.Add(path);
+            else if (kind == ContentFiles.Kind.Atlas) paths.AddRange(Directory.EnumerateFiles(path, "*.svg").Order(StringComparer.Ordinal));
+        }
+        return Task.WhenAll(paths.Select(path => Task.Run(() => PictureCache.Get(path).Prepare(scale))));
+    }
+
     internal void Unhold(string key)
     {
         if (!loaded.TryGetValue(key, out var held)) return;

@@ -21,6 +21,8 @@ public sealed class VectorPicture
     readonly Lazy<SKRect> bounds;
     readonly Lazy<SKPicture?> parsed;
     readonly ConcurrentDictionary<int, Lazy<SKImage?>> images = new();
+    // Paints started ahead on workers, by scale step, so a picture asked for again is not started twice.
+    readonly ConcurrentDictionary<int, Task> ahead = new();
     // The document itself when it is not read from the file (a part cut out of a figure).
     readonly string? text;
     SKSvg? svg;
@@ -50,11 +52,50 @@ public sealed class VectorPicture
     public int Paints => Volatile.Read(ref paints);
 
     /// <summary>The image painted at <paramref name="scale"/> device pixels per unit (rounded up to a step), painted on first need.</summary>
-    public SKImage? ImageAt(float scale)
+    public SKImage? ImageAt(float scale) => Entry(scale).Value;
+
+    /// <summary>
+    /// The image at <paramref name="scale"/> when it is painted already; otherwise null, with <paramref name="painting"/>
+    /// the worker painting it (started by the first such call, shared by the later ones).
+    /// </summary>
+    public SKImage? ImageIfPainted(float scale, out Task? painting)
     {
-        var step = Math.Max(1, (int)MathF.Ceiling(scale / ScaleStep - 1e-3f));
-        return images.GetOrAdd(step, s => new Lazy<SKImage?>(() => Paint(s * ScaleStep), LazyThreadSafetyMode.ExecutionAndPublication)).Value;
+        var entry = Entry(scale);
+        if (entry.IsValueCreated)
+        {
+            painting = null;
+            return entry.Value;
+        }
+        painting = ahead.GetOrAdd(StepOf(scale), _ => Task.Run(() => entry.Value));
+        if (!painting.IsCompleted) return null;
+        painting = null;
+        return entry.Value;
     }
+
+    /// <summary>Reads the drawing now, and paints it at <paramref name="scale"/> when one is given (both at most once).</summary>
+    public void Prepare(float? scale = null)
+    {
+        if (scale is { } s) ImageAt(s);
+        else _ = parsed.Value;
+    }
+
+    /// <summary>The images painted so far and the bytes their pixels take.</summary>
+    public (int images, long bytes) Painted()
+    {
+        var (count, bytes) = (0, 0L);
+        foreach (var entry in images.Values)
+            if (entry.IsValueCreated && entry.Value is { } image)
+            {
+                count++;
+                bytes += (long)image.Width * image.Height * image.Info.BytesPerPixel;
+            }
+        return (count, bytes);
+    }
+
+    static int StepOf(float scale) => Math.Max(1, (int)MathF.Ceiling(scale / ScaleStep - 1e-3f));
+
+    Lazy<SKImage?> Entry(float scale) =>
+        images.GetOrAdd(StepOf(scale), s => new Lazy<SKImage?>(() => Paint(s * ScaleStep), LazyThreadSafetyMode.ExecutionAndPublication));
 
     SKRect ReadBounds()
     {
