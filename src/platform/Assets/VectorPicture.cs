@@ -25,7 +25,6 @@ public sealed class VectorPicture
     readonly ConcurrentDictionary<int, Task> ahead = new();
     // The document itself when it is not read from the file (a part cut out of a figure).
     readonly string? text;
-    SKSvg? svg;
     string? fault;
     int paints;
 
@@ -137,9 +136,16 @@ public sealed class VectorPicture
         // A broken file is a content fault to report, not a reason to stop the game.
         try
         {
-            svg = text is null ? SKSvg.CreateFromFile(Path) : SKSvg.CreateFromSvg(text);
-            if (svg.Picture is null) fault ??= "it draws nothing";
-            return svg.Picture;
+            using var svg = text is null ? SKSvg.CreateFromFile(Path) : SKSvg.CreateFromSvg(text);
+            if (svg.Picture is not { } drawn)
+            {
+                fault ??= "it draws nothing";
+                return null;
+            }
+            // The document's model takes many times the memory of its drawing, and only the drawing is painted again.
+            using var recorder = new SKPictureRecorder();
+            recorder.BeginRecording(drawn.CullRect).DrawPicture(drawn);
+            return recorder.EndRecording();
         }
         catch (Exception e)
         {
