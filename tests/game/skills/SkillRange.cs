@@ -63,11 +63,15 @@ public sealed class SkillRange : IDisposable
         return body;
     }
 
+    /// <summary>The launched skills' base damage: the whole of the fighter's attack.</summary>
+    public const int SkillBasePercent = 100;
+
     /// <summary>Launches the template under <paramref name="key"/> as the player's body does, at <paramref name="at"/>.</summary>
     public SceneObject Launch(string key, Vector2 at, float turn = 0)
     {
         var skill = ResoureMgr.Instance.Instantiate(key)!;
-        skill.GetComponent<ILaunchedSkill>()!.SetSkillInfo(new SkillInfo { SkillName = key, SkillPreb = key, SkillCD = 1, SkillAttr = [] });
+        var damage = new AffixTypeData { TypeId = 1, TypeFlag = true, affixType = AllAffixType.SkillBaseAttr, affixTypeValue = SkillBasePercent };
+        skill.GetComponent<ILaunchedSkill>()!.SetSkillInfo(new SkillInfo { SkillName = key, SkillPreb = key, SkillCD = 1, SkillAttr = [damage] });
         skill.Transform.Position = new Vector3(at, 0);
         skill.Transform.LocalEuler = new Vector3(0, 0, turn);
         return skill;

@@ -50,7 +50,9 @@ public sealed class SkillTemplateTests : IDisposable
         for (var i = 0; i < all.Count; i++)
         {
             Assert.True(range.Hits[enemies[i]] > 0, $"{all[i].Key} never hurt its enemy");
-            Assert.True(enemies[i].EnemyHp < SkillRange.EnemyHp, $"{all[i].Key} took no hit points");
+            // Every hit strikes with the launched skill's affixes, whichever part of the template lands it.
+            var lost = SkillRange.EnemyHp - enemies[i].EnemyHp;
+            Assert.True(lost >= range.Hits[enemies[i]] * (long)SkillRange.PlayerAttack / 2, $"{all[i].Key} took {lost} hit points in {range.Hits[enemies[i]]} hits");
             Assert.True(skills[i].IsDestroyed, $"{all[i].Key} still lives after {Patience} s");
         }
         Assert.Empty(Runtime.Scenes.FindComponents<SkillBaseConsolePane>(includeInactive: true));

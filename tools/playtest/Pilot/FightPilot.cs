@@ -37,6 +37,8 @@ public sealed class FightPilot
     const float UnstuckSeconds = 0.7f;
     // A turn round the target lasts this long before it may change direction.
     const float CircleMin = 1.2f, CircleMax = 3;
+    /// <summary>How often a long stay in one room is traced: where the pilot and its target stand.</summary>
+    const float LongStaySeconds = 60;
 
     readonly Driver driver;
     readonly Random random;
@@ -51,7 +53,7 @@ public sealed class FightPilot
     SceneObject? rewards;
     PilotRoom? room;
     Direction? exit;
-    float sinceRoster, sinceClear, onPortal, unstuckLeft, circleLeft;
+    float sinceRoster, sinceClear, onPortal, unstuckLeft, circleLeft, inRoom;
     float circleSign = 1;
     Vector2 unstuckWay;
     double start, lowest = 1;
@@ -150,7 +152,14 @@ public sealed class FightPilot
             sinceClear = 0;
             onPortal = 0;
             sinceRoster = RosterSeconds;
+            inRoom = 0;
             steering.Reset();
+        }
+        inRoom += dt;
+        if (inRoom >= LongStaySeconds)
+        {
+            inRoom = 0;
+            TraceStay(at);
         }
         sinceRoster += dt;
         if (sinceRoster >= RosterSeconds)
@@ -314,6 +323,19 @@ public sealed class FightPilot
             if (graph.IsWalkable(graph.NearestIndex(at + tried))) return tried;
         }
         return way;
+    }
+
+    void TraceStay(Vector2 at)
+    {
+        if (Trace is null) return;
+        var inv = CultureInfo.InvariantCulture;
+        var line = new System.Text.StringBuilder(string.Create(inv, $"  at {Now:0}s in room {room!.Index}, pilot ({at.X:0.0}, {at.Y:0.0}), reach {reach.Range:0.0}:"));
+        foreach (var enemy in enemies)
+        {
+            var there = Position(enemy.Owner);
+            line.Append(string.Create(inv, $" {enemy.Owner.Name} ({there.X:0.0}, {there.Y:0.0}) hp {enemy.EnemyAi?.EnemyHp}"));
+        }
+        Trace.WriteLine(line.ToString());
     }
 
     static bool Ready(Platform.UI.Button? button) => button is { IsInteractable: true } && button.Owner.ActiveInHierarchy;

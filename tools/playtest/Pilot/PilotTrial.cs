@@ -4,9 +4,10 @@ using Cloudstep.Game;
 namespace Cloudstep.Playtest.Pilot;
 
 /// <summary>
-/// `playtest pilot MAP [--level N] [--seeds A-B] [--trace]`: the pilot's bench. For each seed a new character is
-/// made by the title's clicks, then prepared as the fight playtests prepare one (raised to the level, given the
-/// best books of each skill kind at or below it and a recovery item, taken straight into the map); the pilot
+/// `playtest pilot MAP [--level N] [--seeds A-B] [--move KEY] [--trace]`: the pilot's bench. For each seed a new
+/// character is made by the title's clicks, then prepared as the fight playtests prepare one (raised to the level,
+/// given the best books of each skill kind at or below it, or of the move <c>KEY</c> when one is named, and a
+/// recovery item, taken straight into the map); the pilot
 /// plays the fight, and a line a seed and a summary tell how it went. A tool for tuning the pilot and the
 /// maps; the campaign is what plays a character honestly from the start.
 /// </summary>
@@ -21,6 +22,7 @@ public static class PilotTrial
             return -1;
         int level = 1, first = 1, last = 10;
         var trace = false;
+        string? move = null;
         for (var i = 1; i < args.Length; i++)
         {
             var value = i + 1 < args.Length ? args[i + 1] : "";
@@ -30,6 +32,10 @@ public static class PilotTrial
                     i++;
                     break;
                 case "--seeds" when Seeds(value, out first, out last):
+                    i++;
+                    break;
+                case "--move" when value.Length > 0:
+                    move = value;
                     i++;
                     break;
                 case "--trace":
@@ -42,7 +48,7 @@ public static class PilotTrial
         var reports = new List<FightReport>();
         for (var seed = first; seed <= last; seed++)
         {
-            var report = One((MapLevelType)mapId, level, seed, trace ? output : null);
+            var report = One((MapLevelType)mapId, level, seed, trace ? output : null, move);
             reports.Add(report);
             output.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"{mapId} level {level} seed {seed}: {report.Ending}, {report.GameSeconds / 60:0.0} min, lowest {report.LowestHealthShare:P0}, rooms {report.RoomsCleared}"));
@@ -64,10 +70,11 @@ public static class PilotTrial
     }
 
     /// <summary>One fight of a prepared character on the map, played by the pilot.</summary>
-    public static FightReport One(MapLevelType map, int level, int seed, TextWriter? trace = null)
+    public static FightReport One(MapLevelType map, int level, int seed, TextWriter? trace = null, string? move = null)
     {
         using var driver = new Driver(seed) { Output = TextWriter.Null };
-        Prepare(driver, map, level);
+        MakeCharacter(driver, level, move);
+        Enter(driver, map);
         var pilot = new FightPilot(driver, seed) { Trace = trace };
         return pilot.Play();
     }
@@ -88,7 +95,7 @@ public static class PilotTrial
     /// skill kind a character of that level could hold (a first-tier one below the first tier: the highest tier in
     /// reach, then the best grade) and a recovery item.
     /// </summary>
-    public static void MakeCharacter(Driver driver, int level)
+    public static void MakeCharacter(Driver driver, int level, string? move = null)
     {
         Script.Run(driver, File.ReadLines(ScriptPath("new-character.play")).Where(static l => !l.StartsWith("saved", StringComparison.Ordinal)));
         var data = LoadDataManager.Instance!;
@@ -97,6 +104,11 @@ public static class PilotTrial
         foreach (var (kind, type) in new[] { (SubItemType.Moves, SkillType.Moves), (SubItemType.Stunt, SkillType.Stunt), (SubItemType.ShenTong, SkillType.ShenTong) })
         {
             var books = data.Skill.Where(b => b.subItemType == kind).OrderBy(b => b.ItemLevel).ToList();
+            if (kind == SubItemType.Moves && move is not null)
+            {
+                books = [.. books.Where(b => ToolsUtil.OnItem2SkillInfo(b).SkillPreb == move)];
+                if (books.Count == 0) throw new DriverException($"no move {move}");
+            }
             if (books.Count == 0) continue;
             var reach = Math.Max(level, books[0].ItemLevel);
             // Of the highest tier in reach, the book of the best grade.

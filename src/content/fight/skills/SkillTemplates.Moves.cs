@@ -12,6 +12,9 @@ namespace Cloudstep.Content.Fight.Skills;
 // Moves: quick blades of light, most of them fanned at the nearest enemy.
 public static partial class SkillTemplates
 {
+    const int RainbowBeams = 3;
+    const float RainbowSpread = 0.22f, RainbowStagger = 0.35f;
+
     static Entry[] Moves() =>
     [
         Move("GoldFlyingSword", Element.Gold, (root, kit) =>
@@ -21,12 +24,17 @@ public static partial class SkillTemplates
         }),
         Move("GoldRainbowFinger", Element.Gold, (root, kit) =>
         {
+            // A band of three beams side by side, like a rainbow: each passes through what it meets, so an enemy
+            // in its path is struck three times, as by the other moves' volleys.
             kit.Aimed(root, Mode.particlMove, speed: 13, range: 9);
-            var beam = Node("Beam", root);
-            kit.Edge(beam, Box(1.4f, 0.3f));
-            kit.Blade(beam, 1.7f, 0.2f);
-            kit.Trail(beam, 0.24f, 0.35f);
-            kit.Glow(beam, 30, 0.5f);
+            for (var i = 0; i < RainbowBeams; i++)
+            {
+                var beam = Node("Beam", root, new Vector2(-RainbowStagger * Math.Abs(i - 1), RainbowSpread * (i - 1)));
+                kit.Edge(beam, Box(1.4f, 0.3f));
+                kit.Blade(beam, 1.7f, 0.2f);
+                kit.Trail(beam, 0.24f, 0.35f);
+                if (i == 1) kit.Glow(beam, 30, 0.5f);
+            }
         }),
         Move("WoodLeafBlades", Element.Wood, (root, kit) =>
         {

@@ -33,7 +33,7 @@ public class BaseSkillControl : Component, ICollisionEnter, ITriggerEnter, ITrig
     {
         // A solid part strikes an enemy's solid body (its hurt box is a trigger and never collides).
         var enemy = other.CompareTag(SkillHit.EnemyTag) || SkillHit.EnemyOf(other.Owner) is not null;
-        if (enemy && TrigerType == SkillTrigerType.ColliderEnter) SkillHit.Deal(other.Owner, Skillinfo);
+        if (enemy && TrigerType == SkillTrigerType.ColliderEnter) SkillHit.Deal(other.Owner, Launched);
         if (struck) return;
         struck = true;
         Runtime.Destroy(Owner, StruckDelay);
@@ -41,13 +41,27 @@ public class BaseSkillControl : Component, ICollisionEnter, ITriggerEnter, ITrig
 
     public void OnTriggerEnter(Collider other)
     {
-        if (TrigerType == SkillTrigerType.TriggerEnter && SkillHit.IsHurtBox(other)) SkillHit.Deal(other.Owner, Skillinfo);
+        if (TrigerType == SkillTrigerType.TriggerEnter && SkillHit.IsHurtBox(other)) SkillHit.Deal(other.Owner, Launched);
     }
 
     public void OnTriggerStay(Collider other)
     {
         // One hit per arming, however many bodies are inside; a body that is no enemy leaves it armed.
         if (TrigerType != SkillTrigerType.Stay || !BStayFlag) return;
-        if (SkillHit.Deal(other.Owner, Skillinfo)) BStayFlag = false;
+        if (SkillHit.Deal(other.Owner, Launched)) BStayFlag = false;
+    }
+
+    /// <summary>
+    /// The skill this part strikes with: its own, as a fan hands it to each shot, else its console's. Parts of a
+    /// turning, travelling or standing skill are handed nothing, and must still strike with the skill's affixes
+    /// rather than with none.
+    /// </summary>
+    SkillInfo Launched
+    {
+        get
+        {
+            if (!Skillinfo.IsEmptyOrNull() || Owner.GetComponentInParent<SkillBaseConsolePane>() is not { } console) return Skillinfo;
+            return console.skillInfo;
+        }
     }
 }
