@@ -81,8 +81,11 @@ public static class Program
         });
         // The title's backdrop takes longer to make than anything else before the first frame, so it starts first.
         GameEntry.PaintAhead(runtime);
-        var fontFamily = FontCheck.Require();
-        DisplayCheck.Require(Environment.GetEnvironmentVariable);
+        // The two checks ask different parts of the system and run side by side; a missing font is told first.
+        var font = Task.Run(FontCheck.Require);
+        var display = Task.Run(() => DisplayCheck.Require(Environment.GetEnvironmentVariable));
+        var fontFamily = font.GetAwaiter().GetResult();
+        display.GetAwaiter().GetResult();
 
         log.Attach(runtime.Log);
         runtime.Log.Info($"data folder {folder.Path}, seed {runtime.Seed}, Chinese text in {fontFamily}");
