@@ -30,7 +30,17 @@ public sealed class FramePictures : IDisposable
     public bool Missed => started.Count > 0;
 
     /// <summary>Waits until every picture left out is painted.</summary>
-    public void WaitAll() => Task.WaitAll(started);
+    public void WaitAll()
+    {
+        try
+        {
+            Task.WaitAll(started);
+        }
+        catch (AggregateException)
+        {
+            // A picture that failed to paint fails again where it is drawn, which reports it as any drawing fault.
+        }
+    }
 
     public void Dispose() => collecting = outer;
 
