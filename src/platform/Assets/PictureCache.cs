@@ -18,17 +18,4 @@ public static class PictureCache
     /// <summary>The picture of one part of an SVG file, drawn from <paramref name="document"/> (made on first request).</summary>
     public static VectorPicture Part(string path, string part, Func<string> document) =>
         pictures.GetOrAdd(System.IO.Path.GetFullPath(path) + "#" + part, _ => new VectorPicture(path, document()));
-
-    /// <summary>How many images the cached pictures hold and the bytes of their pixels.</summary>
-    public static (int images, long bytes) Painted()
-    {
-        var (count, bytes) = (0, 0L);
-        foreach (var picture in pictures.Values)
-        {
-            var (n, b) = picture.Painted();
-            count += n;
-            bytes += b;
-        }
-        return (count, bytes);
-    }
 }

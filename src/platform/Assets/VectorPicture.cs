@@ -8,8 +8,8 @@ namespace Cloudstep.Platform.Assets;
 
 /// <summary>
 /// One SVG file. Its size comes from the root element alone, so loading an atlas parses nothing; the drawing is
-/// parsed on first paint and painted once per raster scale into an image. Both steps are thread-safe and happen
-/// at most once, so a paint started ahead on a worker is waited for, not repeated.
+/// parsed on first paint (or ahead, <see cref="Prepare"/>) and painted once per raster scale into an image. Both
+/// steps are thread-safe and happen at most once, so a paint started ahead on a worker is waited for, not repeated.
 /// </summary>
 public sealed class VectorPicture
 {
@@ -76,19 +76,6 @@ public sealed class VectorPicture
     {
         if (scale is { } s) ImageAt(s);
         else _ = parsed.Value;
-    }
-
-    /// <summary>The images painted so far and the bytes their pixels take.</summary>
-    public (int images, long bytes) Painted()
-    {
-        var (count, bytes) = (0, 0L);
-        foreach (var entry in images.Values)
-            if (entry.IsValueCreated && entry.Value is { } image)
-            {
-                count++;
-                bytes += (long)image.Width * image.Height * image.Info.BytesPerPixel;
-            }
-        return (count, bytes);
     }
 
     static int StepOf(float scale) => Math.Max(1, (int)MathF.Ceiling(scale / ScaleStep - 1e-3f));
