@@ -9,7 +9,7 @@ public static class Program
         usage: playtest run SCRIPT [--seed N] [--data-dir DIR] [--scene KEY]
                playtest gallery DIR [NAME-PREFIX]
                playtest campaign [--seed N] [--under LEVELS] [--idle MINUTES] [--trace]
-               playtest pilot MAP [--level N] [--seeds A-B] [--trace]
+               playtest pilot MAP [--level N] [--seeds A-B] [--move KEY] [--trace]
                playtest monkey [--seed N] [--minutes M] [--trace]
                playtest bench [--seed N]
         """;

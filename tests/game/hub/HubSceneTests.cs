@@ -115,4 +115,27 @@ public sealed class HubSceneTests : IDisposable
         Assert.Throws<DriverException>(() => driver.Click("突破"));
         Assert.Equal(10u, SaveAndLoad.instance!.info.level);
     }
+
+    [Fact]
+    public void The_market_sign_stands_only_beside_cultivation_and_returns_when_a_closed_pane_hands_back()
+    {
+        Enter(gender: 1, level: 10, full: true);
+        InstanceModel.AddIfMissing(SaveAndLoad.instance!.Owner);
+        driver.Wait(0.1);
+        var market = driver.Find("BusinessBtn");
+        Assert.True(market.ActiveInHierarchy);
+
+        driver.Click("洞府");
+        Assert.False(market.ActiveInHierarchy);
+        driver.Click("修炼");
+        Assert.True(market.ActiveInHierarchy);
+
+        // The tribulation's pane, closed for good, shows the one before it again without a switch.
+        driver.Click("DuJieBtn");
+        driver.Wait(0.1);
+        Assert.False(market.ActiveInHierarchy);
+        ScenceMgr.GetInstance().OnDestroyScence(PaneName.DuJiePane);
+        driver.Wait(0.1);
+        Assert.True(market.ActiveInHierarchy);
+    }
 }

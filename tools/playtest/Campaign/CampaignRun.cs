@@ -29,6 +29,7 @@ public sealed partial class CampaignRun(Hand hand, int seed, int under, TextWrit
 
     readonly Cultivation cultivation = new(hand, output);
     readonly Outfitting outfitting = new(hand);
+    readonly Market market = new(hand);
     readonly Sect sect = new(hand);
     readonly Ruins ruins = new(hand, seed, trace);
     readonly List<MapResult> results = [];
@@ -95,13 +96,14 @@ public sealed partial class CampaignRun(Hand hand, int seed, int under, TextWrit
         return new MapResult(map, info.MapName, recommended, Hand.Record.level, hand.GameSeconds / 60, MostAttempts, 0, false, underWon);
     }
 
-    // Cultivates to the level, visits the sect, puts the bag to use, and waits out the day if the map's entries are spent.
+    // Cultivates to the level, visits the sect, looks over the market's books, puts the bag to use, and waits out the day if the map's entries are spent.
     void Ready(MapLevelType map, uint level)
     {
         sect.Visit();
         cultivation.IdleTo(level, MostIdleSeconds);
         if (!Ruins.IsOpen(map)) throw new DriverException($"{LoadDataManager.Instance!.GetLevelMapTypeData(map).MapName} is still locked");
         if (!Ruins.CanEnter(map)) hand.Driver.Away(DaySeconds);
+        market.BuyMove();
         outfitting.Prepare();
     }
 

@@ -18,6 +18,8 @@ public sealed class Outfitting(Hand hand)
     /// <summary>A skill is raised while its price stays below this share of the level's experience need.</summary>
     const double RaiseShare = 0.02;
     const int MostRaises = 30;
+    /// <summary>At most this many of a stack are counted out for one sale.</summary>
+    const int MostSold = 50;
     static readonly (SkillType Type, string Tab)[] Worn = [(SkillType.Moves, "movesbutton"), (SkillType.Stunt, "stuntbutton"), (SkillType.Body, "bodybutton"), (SkillType.ShenTong, "ShenTongBtn")];
 
     public void Prepare()
@@ -38,6 +40,8 @@ public sealed class Outfitting(Hand hand)
             var item = Hand.Record.myBag[index];
             if (!Wanted(item))
             {
+                // What is no use is sold, the whole stack, for the spirit stones a better book costs.
+                if (Spare(item) && Sell(index, item.ItemNum) && Fingerprint() != before) continue;
                 index++;
                 continue;
             }
@@ -71,6 +75,29 @@ public sealed class Outfitting(Hand hand)
         }
     }
 
+    bool Sell(int index, int count)
+    {
+        ClickCell(index);
+        for (var n = 1; n < Math.Min(count, MostSold); n++) hand.ClickIfOffered("RightBtn", 0.02);
+        var sold = hand.ClickIfOffered("Sell", 0.3);
+        // The sale is asked again in a box of its own.
+        hand.ClickIfOffered("确定", 0.3);
+        hand.ClickIfOffered("CloseTips", 0.1);
+        return sold;
+    }
+
+    // Gear no better than what is worn and books already learnt are what a player sells.
+    static bool Spare(Item item)
+    {
+        var record = Hand.Record;
+        return item.ItemType switch
+        {
+            ItemType.Equipment => !Better(item, record.Equip.TryGetValue(item.equipType, out var worn) ? worn : null),
+            ItemType.Skill => true,
+            _ => false,
+        };
+    }
+
     static string Fingerprint() => string.Join(',', Hand.Record.myBag.Select(static i => $"{i.ItemID}x{i.ItemNum}"));
 
     static bool Wanted(Item item)
@@ -100,29 +127,52 @@ public sealed class Outfitting(Hand hand)
             hand.Click(tab, 0.2);
             var rows = Rows();
             if (rows.Count == 0) continue;
-            if (!Hand.Record.EquipSkill.ContainsKey(type) && rows.FirstOrDefault(Offers)?.UseBtn is { } use) hand.Click(use.Owner.Path, 0.3);
+            if (Damaging(type)) WearStrongest(rows, type);
+            else if (!Hand.Record.EquipSkill.ContainsKey(type) && rows.FirstOrDefault(Offers)?.UseBtn is { } use) hand.Click(use.Owner.Path, 0.3);
             Raise(type);
         }
         hand.Click("CloseAttr", 0.3);
     }
 
-    /// <summary>Wears the next learned move after the worn one, as a player tries another after losing with it;
-    /// false when only one move is known.</summary>
+    /// <summary>Wears the strongest other learned move, as a player tries another after losing with one, and
+    /// passes the one given up on by from then on; false when only one move is known.</summary>
     public bool SwitchMove()
     {
         hand.Click("HeadImage", 0.5);
         hand.Click("SkillButton", 0.3);
         hand.Click("movesbutton", 0.2);
         var worn = WornMove();
-        // Only a row that offers to equip is another move; the worn one offers to take it off.
-        var next = Rows().FirstOrDefault(r => r.ItemInfo.SkillName != worn && Offers(r));
-        if (next?.UseBtn is { } use) hand.Click(use.Owner.Path, 0.3);
+        if (worn is not null) givenUp.Add(worn);
+        WearStrongest([.. Rows().Where(r => r.ItemInfo.SkillName != worn)], SkillType.Moves);
         hand.Click("CloseAttr", 0.3);
         hand.Click("BattleBtn", 0.3);
         return WornMove() is { } now && now != worn;
     }
 
-    static string? WornMove() => Hand.Record.EquipSkill.TryGetValue(SkillType.Moves, out var move) ? move.SkillName : null;
+    readonly HashSet<string> givenUp = [];
+
+    static bool Damaging(SkillType type) => type is SkillType.Moves or SkillType.Stunt or SkillType.ShenTong;
+
+    // Tries the rows from the strongest book down until one is worn: a book above the realm refuses. Moves given
+    // up on come last.
+    void WearStrongest(List<Skillinfo> rows, SkillType type)
+    {
+        var order = rows.OrderBy(r => type == SkillType.Moves && givenUp.Contains(r.ItemInfo.SkillName))
+            .ThenByDescending(static r => SkillChoice.Strength(r.ItemInfo)).Select(static r => r.ItemInfo.SkillName).ToList();
+        foreach (var name in order)
+        {
+            if (WornOf(type) == name) return;
+            // The rows are made anew after every equip, so each is found again by its skill.
+            if (Rows().FirstOrDefault(r => r.ItemInfo.SkillName == name) is not { } row || !Offers(row) || row.UseBtn is not { } use) continue;
+            hand.Click(use.Owner.Path, 0.3);
+            hand.ClickIfOffered("CloseTips", 0.1);
+            if (WornOf(type) == name) return;
+        }
+    }
+
+    static string? WornOf(SkillType type) => Hand.Record.EquipSkill.TryGetValue(type, out var worn) ? worn.SkillName : null;
+
+    static string? WornMove() => WornOf(SkillType.Moves);
 
     static bool Offers(Skillinfo row) =>
         row.UseBtn is { Interactable: true } use && use.Owner.ActiveInHierarchy && use.Owner.GetComponentInChildren<Label>()?.Text == Skillinfo.Equip;

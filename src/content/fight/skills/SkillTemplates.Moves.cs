@@ -43,14 +43,15 @@ public static partial class SkillTemplates
         }),
         Move("WoodVineLash", Element.Wood, (root, kit) =>
         {
+            // A long whip that lashes four times as it lies: it reaches as far as a thrown move starts from.
             kit.Aimed(root, Mode.Rota);
             var lash = Node("Lash", root);
-            var reach = Box(3.2f, 0.6f);
-            reach.Offset = new Vector2(1.7f, 0);
-            kit.Area(lash, period: 0.2f, lifetime: 0.7f, reach);
-            var vine = kit.Passing(lash, "Vine", 0.7f, grow: 0.18f, at: new Vector2(1.7f, 0));
-            kit.Blade(vine, 3.4f, 0.12f);
-            kit.Motes(vine, 40, 0.2f, more: m => { m.Shape = ParticleShape.Box; m.BoxSize = new Vector2(3.2f, 0.3f); });
+            var reach = Box(4.2f, 0.7f);
+            reach.Offset = new Vector2(2.2f, 0);
+            kit.Area(lash, period: 0.15f, lifetime: 0.7f, reach);
+            var vine = kit.Passing(lash, "Vine", 0.7f, grow: 0.18f, at: new Vector2(2.2f, 0));
+            kit.Blade(vine, 4.4f, 0.1f);
+            kit.Motes(vine, 48, 0.2f, more: m => { m.Shape = ParticleShape.Box; m.BoxSize = new Vector2(4.2f, 0.3f); });
         }),
         Move("WaterIceShards", Element.Water, (root, kit) =>
         {

@@ -31,7 +31,7 @@ public static class HubHeader
         Kit.IconButton(canvas, new() { Name = InstanceModel.SetBtn, Icon = Icon(runtime, "settings"), Place = Place.TopRight(22, 24, 52, 52) }).Owner.AddComponent<InstanceModelBtn>();
         var market = Kit.IconButton(canvas, new() { Name = InstanceModel.BusinessBtn, Icon = Icon(runtime, "market"), Caption = "坊市", Place = Place.TopRight(34, 236, 60, 60) }).Owner;
         market.AddComponent<InstanceModelBtn>();
-        market.AddComponent(new ShownWithPane { Pane = PaneName.BattleScence });
+        canvas.AddComponent(new ShownWithPane { Pane = PaneName.BattleScence, Target = market });
 
         return plate.AddComponent(new playerAttr { playerName = name, levelText = realm, lingshi = spirit, ZiLingShi = purple, HeadImage = portrait });
     }
