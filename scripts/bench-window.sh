@@ -127,6 +127,8 @@ close_game "$pid"
 grep -q ' error ' "$work/boss/cloudstep.log" && echo "bench-window: the boss room logged an error" >&2
 echo "bench-window: whole frame in the boss room $boss_screen: $(frames "$log" "$from")   [reach: p99 under 16 ms]"
 echo "bench-window:   logic alone: $(awk -v from="$from" '$1 >= from { print $1, $3 }' "$log" | frames /dev/stdin 0)"
+echo "bench-window:   painting (drawing, handed to GL): $(awk -v from="$from" '$1 >= from { print $1, $4 }' "$log" | frames /dev/stdin 0)"
+echo "bench-window:   presenting (the swap): $(awk -v from="$from" '$1 >= from { print $1, $5 }' "$log" | frames /dev/stdin 0)"
 
 # --- The hub: a played character continued from the title, every pane opened, past the minute's sweep.
 dotnet "$playtest" run <(cat "$root/tools/playtest/scripts/new-character.play"; echo restart) --data-dir "$work/hub" >/dev/null

@@ -73,11 +73,13 @@ public sealed class HostLoop(Runtime runtime, IGameWindow window, Action<SKSizeI
         // The frame after a quit is the game's last, for saving: it is not shown.
         if (quitting) return false;
 
+        var painting = clock.Elapsed.TotalSeconds;
         paint(window.PixelSize);
+        var presenting = clock.Elapsed.TotalSeconds;
         window.Present();
         var done = clock.Elapsed.TotalSeconds;
         stats.Add(done - start);
-        frameLog?.Shown(done - start, logic);
+        frameLog?.Shown(done - start, logic, presenting - painting, done - presenting);
         if (!shown)
         {
             shown = true;

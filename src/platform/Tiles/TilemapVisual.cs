@@ -24,6 +24,9 @@ public sealed class TilemapVisual : Visual
     }
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.None);
+    static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest, SKMipmapMode.None);
+    // How near the display's scale must be to the blocks' own pixels for them to be copied pixel on pixel.
+    const float PixelMatch = 1e-3f;
 
     readonly Dictionary<Cell, Painted> painted = [];
     readonly List<Cell> stale = [];
@@ -67,6 +70,15 @@ public sealed class TilemapVisual : Visual
             blockPaint.ColorFilter = Tint == SKColors.White ? null : SKColorFilter.CreateBlendMode(Tint, SKBlendMode.Modulate);
             filtered = Tint;
         }
+        // At a whole number of pixels a unit, upright, the blocks are copied onto whole pixels: a filtered blend
+        // of every pixel of the ground each frame would cost far more and show the same picture.
+        var exact = m.SkewX == 0 && m.SkewY == 0 && m.Persp0 == 0 && m.Persp1 == 0
+            && MathF.Abs(m.ScaleX - ppu) < PixelMatch && MathF.Abs(m.ScaleY - ppu) < PixelMatch;
+        if (exact)
+        {
+            canvas.Save();
+            canvas.ResetMatrix();
+        }
         for (var cy = from.Y; cy <= to.Y; cy++)
             for (var cx = from.X; cx <= to.X; cx++)
             {
@@ -76,9 +88,13 @@ public sealed class TilemapVisual : Visual
                 if (image is null) continue;
                 var left = cx * size;
                 var top = -(cy + 1) * size;
-                canvas.DrawImage(image, new SKRect(left, top, left + size, top + size), Smooth, blockPaint);
+                if (exact)
+                    canvas.DrawImage(image, MathF.Round(m.TransX + m.ScaleX * left), MathF.Round(m.TransY + m.ScaleY * top), Exact, blockPaint);
+                else
+                    canvas.DrawImage(image, new SKRect(left, top, left + size, top + size), Smooth, blockPaint);
                 BlocksDrawn++;
             }
+        if (exact) canvas.Restore();
         Forget();
     }
 
@@ -100,7 +116,7 @@ public sealed class TilemapVisual : Visual
     SKImage? PaintBlock(Cell key, int ppu)
     {
         var size = TileChunk.Size;
-        using var surface = SKSurface.Create(new SKImageInfo(size * ppu, size * ppu, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var surface = SKSurface.Create(new SKImageInfo(size * ppu, size * ppu, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         if (surface is null) return null;
         var canvas = surface.Canvas;
         canvas.Clear(SKColors.Transparent);

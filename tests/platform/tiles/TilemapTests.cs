@@ -152,4 +152,28 @@ public sealed class TilemapTests : IDisposable
         Assert.Equal(3, visual.BlockPaints);
         Assert.Equal(SKColors.Blue, bitmap.GetPixel(95, 55));
     }
+
+    [Fact]
+    public void Blocks_at_a_whole_scale_land_on_whole_pixels_without_seams_wherever_the_view_stands()
+    {
+        var map = Map();
+        var floor = new Tile { Sprite = Lone };
+        for (var x = 0; x < 16; x++)
+            for (var y = 0; y < 8; y++) map.SetTile(new Cell(x, y), floor);
+        var visual = map.Owner.AddComponent<TilemapVisual>();
+
+        // The view stands between pixels, as a following camera mostly does; the row crosses the blocks' edge at x 8.
+        foreach (var shift in new[] { 0f, 0.3f, 0.5f, 0.8f })
+        {
+            using var bitmap = new SKBitmap(160, 40);
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear(SKColors.Black);
+            canvas.Translate(-shift, 0.4f);
+            canvas.Scale(10);
+            canvas.Translate(0, 8);
+            visual.Draw(canvas, default);
+            Assert.Equal(2, visual.BlocksDrawn);
+            for (var px = 1; px < 159; px++) Assert.Equal(SKColors.Red, bitmap.GetPixel(px, 20));
+        }
+    }
 }

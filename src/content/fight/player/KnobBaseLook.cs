@@ -8,7 +8,17 @@ namespace Cloudstep.Content.Fight.Player;
 /// <summary>The joystick's base: a faint lacquer disc with a gold hairline and four small marks for the directions.</summary>
 public sealed class KnobBaseLook : Graphic
 {
-    public override void Draw(SKCanvas canvas, DrawContext context)
+    readonly LookCache<bool> look;
+
+    public KnobBaseLook() => look = new(Paint);
+
+    public override void Draw(SKCanvas canvas, DrawContext context) => look.Draw(canvas, Rect.Rect.ToCanvas(), true);
+
+    protected override void OnDisable() => look.Forget();
+
+    protected override void OnDestroy() => look.Dispose();
+
+    void Paint(SKCanvas canvas)
     {
         var r = Rect.Rect.ToCanvas();
         var c = new SKPoint(r.MidX, r.MidY);

@@ -24,7 +24,21 @@ public sealed class LacquerLook : Graphic
     public bool Pointed { get; set; }
     public float Cut { get; set; } = 7;
 
-    public override void Draw(SKCanvas canvas, DrawContext context)
+    // The selected glow reaches this far outside the rectangle.
+    const float GlowReach = 14;
+
+    readonly LookCache<(SelectState, Lacquer, bool, float, byte)> look;
+
+    public LacquerLook() => look = new(Paint);
+
+    public override void Draw(SKCanvas canvas, DrawContext context) =>
+        look.Draw(canvas, Shapes.Grow(Rect.Rect.ToCanvas(), GlowReach), (SelectLook.StateOf(this), Kind, Pointed, Cut, Tint.Alpha));
+
+    protected override void OnDisable() => look.Forget();
+
+    protected override void OnDestroy() => look.Dispose();
+
+    void Paint(SKCanvas canvas)
     {
         var r = Rect.Rect.ToCanvas();
         var state = SelectLook.StateOf(this);

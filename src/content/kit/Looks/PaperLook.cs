@@ -8,8 +8,21 @@ namespace Cloudstep.Content.Kit;
 public sealed class PaperLook : Graphic
 {
     const float LineInset = 9, Notch = 11;
+    // The soft shadow under the sheet reaches this far outside it.
+    const float ShadowReach = 26;
 
-    public override void Draw(SKCanvas canvas, DrawContext context)
+    readonly LookCache<bool> look;
+
+    public PaperLook() => look = new(Paint);
+
+    public override void Draw(SKCanvas canvas, DrawContext context) =>
+        look.Draw(canvas, Shapes.Grow(Rect.Rect.ToCanvas(), ShadowReach), true);
+
+    protected override void OnDisable() => look.Forget();
+
+    protected override void OnDestroy() => look.Dispose();
+
+    void Paint(SKCanvas canvas)
     {
         var r = Rect.Rect.ToCanvas();
         using (var shadow = Shapes.Fill(SKColors.Black.WithAlpha(70)))

@@ -13,12 +13,33 @@ public sealed class RoundLook : Graphic
     /// <summary>Draws a cross inside (the close button).</summary>
     public bool Cross { get; set; }
 
+    // The chosen glow reaches this share of the rectangle's size outside it.
+    const float GlowReach = 0.45f;
+
+    readonly LookCache<(SelectState, bool, bool)> look;
+
+    public RoundLook() => look = new(Paint);
+
     public override void Draw(SKCanvas canvas, DrawContext context)
     {
         var r = Rect.Rect.ToCanvas();
         var state = SelectLook.StateOf(this);
-        // The place being shown stays cinnabar under the pointer too, so the button just pressed is seen lit.
-        var chosen = state == SelectState.Selected || (state is SelectState.Hovered or SelectState.Pressed && Owner.GetComponent<Selectable>()?.IsSelected == true);
+        look.Draw(canvas, Shapes.Grow(r, MathF.Max(r.Width, r.Height) * GlowReach), (state, Chosen(state), Cross));
+    }
+
+    protected override void OnDisable() => look.Forget();
+
+    protected override void OnDestroy() => look.Dispose();
+
+    // The place being shown stays cinnabar under the pointer too, so the button just pressed is seen lit.
+    bool Chosen(SelectState state) =>
+        state == SelectState.Selected || (state is SelectState.Hovered or SelectState.Pressed && Owner.GetComponent<Selectable>()?.IsSelected == true);
+
+    void Paint(SKCanvas canvas)
+    {
+        var r = Rect.Rect.ToCanvas();
+        var state = SelectLook.StateOf(this);
+        var chosen = Chosen(state);
         var radius = MathF.Min(r.Width, r.Height) / 2 - 1.5f;
         var c = new SKPoint(r.MidX, r.MidY);
         var (top, bottom) = chosen ? (Palette.CinnabarTop, Palette.CinnabarBottom) : (Palette.LacquerTop, Palette.LacquerBottom);

@@ -15,7 +15,21 @@ public sealed class SlotLook : Graphic
     /// <summary>The frame's colour; null for an empty slot.</summary>
     public SKColor? Frame { get; set; }
 
-    public override void Draw(SKCanvas canvas, DrawContext context)
+    // The selected ring's glow reaches this far outside the rectangle.
+    const float GlowReach = 12;
+
+    readonly LookCache<(SelectState, SKColor?)> look;
+
+    public SlotLook() => look = new(Paint);
+
+    public override void Draw(SKCanvas canvas, DrawContext context) =>
+        look.Draw(canvas, Shapes.Grow(Rect.Rect.ToCanvas(), GlowReach), (SelectLook.StateOf(this), Frame));
+
+    protected override void OnDisable() => look.Forget();
+
+    protected override void OnDestroy() => look.Dispose();
+
+    void Paint(SKCanvas canvas)
     {
         var r = Shapes.Grow(Rect.Rect.ToCanvas(), -1.5f);
         var state = SelectLook.StateOf(this);

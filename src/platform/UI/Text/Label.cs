@@ -18,7 +18,16 @@ public sealed class Label : Graphic, ILayoutListener
     TextLayout? layout;
     float layoutWidth = float.NaN, layoutHeight = float.NaN, layoutSize;
 
-    public Label() => RaycastTarget = false;
+    // Glyphs may reach past their line's box (accents, descenders, the outline) by up to this share of the size.
+    const float GlyphReach = 0.5f;
+
+    readonly LookCache<(TextLayout, SKColor, SKColor, float, TextAnchor, (int, int)?)> look;
+
+    public Label()
+    {
+        RaycastTarget = false;
+        look = new(PaintText);
+    }
 
     /// <summary>The text; tags are read unless <see cref="Literal"/>.</summary>
     public string Text { get => text; set => Change(ref text, value ?? ""); }
@@ -98,9 +107,29 @@ public sealed class Label : Graphic, ILayoutListener
         return ((int)Align % 3) switch { 0 => r.Left, 1 => r.MidX - line.Width / 2, _ => r.Right - line.Width };
     }
 
+    /// <summary>Draws the text from a kept picture of it while it stays the same (see <see cref="LookCache{TState}"/>).</summary>
     public override void Draw(SKCanvas canvas, DrawContext context)
     {
         if (text.Length == 0) return;
+        var lines = Layout();
+        var origin = Origin(lines);
+        var area = Rect.Rect.ToCanvas();
+        foreach (var line in lines.Lines)
+        {
+            var x = LineX(line);
+            area.Union(new SKRect(x, origin.Y, x + line.Width, origin.Y + lines.Height));
+        }
+        area.Union(new SKRect(area.Left, origin.Y, area.Right, origin.Y + lines.Height));
+        area.Inflate(layoutSize * GlyphReach + OutlineWidth * 2, layoutSize * GlyphReach + OutlineWidth * 2);
+        look.Draw(canvas, area, (lines, Tint, OutlineColor, OutlineWidth, Align, Underline));
+    }
+
+    protected internal override void OnDisable() => look.Forget();
+
+    protected internal override void OnDestroy() => look.Dispose();
+
+    void PaintText(SKCanvas canvas)
+    {
         var lines = Layout();
         var origin = Origin(lines);
         var scale = layoutSize / fontSize;
