@@ -54,6 +54,9 @@ public static class GameEntry
 
     public static void AddScreen(Screen screen) => screens.Add(screen);
 
+    /// <summary>Starts making the first scene's largest pictures on worker threads; call it as early as the runtime exists.</summary>
+    public static void PaintAhead(Runtime runtime) => TitleScenery.PaintAhead(runtime);
+
     /// <summary>Registers every scene with the runtime, then starts the shell (stored sound switch, toasts).</summary>
     public static void Install(Runtime runtime)
     {

@@ -66,9 +66,6 @@ public static class Program
 
     static int Play(LaunchOptions options, DataFolder folder, LogSink log, Stopwatch launched)
     {
-        var fontFamily = FontCheck.Require();
-        DisplayCheck.Require(Environment.GetEnvironmentVariable);
-
         var preferences = folder.OpenPreferences();
         using var clock = new HttpOnlineClock(options.Settings.Get(SettingKeys.ClockUrl));
         using var runtime = new Runtime(new RuntimeOptions
@@ -82,6 +79,14 @@ public static class Program
             Video = new LocalRewardedVideo(),
             Compliance = new LocalCompliance(),
         });
+        // The title's backdrop takes longer to make than anything else before the first frame, so it starts first.
+        GameEntry.PaintAhead(runtime);
+        // The two checks ask different parts of the system and run side by side; a missing font is told first.
+        var font = Task.Run(FontCheck.Require);
+        var display = Task.Run(() => DisplayCheck.Require(Environment.GetEnvironmentVariable));
+        var fontFamily = font.GetAwaiter().GetResult();
+        display.GetAwaiter().GetResult();
+
         log.Attach(runtime.Log);
         runtime.Log.Info($"data folder {folder.Path}, seed {runtime.Seed}, Chinese text in {fontFamily}");
         if (preferences.Problem is { } unread) runtime.Log.Warning(unread);

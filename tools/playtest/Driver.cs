@@ -58,6 +58,8 @@ public sealed class Driver : IDisposable
         }
         var runtime = new Runtime(new RuntimeOptions { Seed = seed, WallClock = Clock, Saves = saves, Preferences = preferences, Video = new LocalRewardedVideo(VideoSeconds), Compliance = new LocalCompliance() });
         runtime.Input.Clipboard = () => Clipboard;
+        // As the window does, so the title's first paint is measured as a player meets it.
+        if (scene is null) GameEntry.PaintAhead(runtime);
         GameEntry.Install(runtime);
         runtime.Scenes.Load(scene ?? GameEntry.FirstScene);
         Frame();

@@ -14,6 +14,10 @@ public sealed class SkiaScreen : IDisposable
     // The window's default framebuffer: no multisampling, an 8-bit stencil for Skia's path filling.
     const int WindowFramebuffer = 0, SampleCount = 0, StencilBits = 8;
     const SKColorType Format = SKColorType.Rgba8888;
+    // The textures drawing keeps of the painted pictures, which stay in memory themselves: enough for the busiest
+    // screen, so a frame never uploads a picture twice, and no more, since under software GL a texture is one more
+    // copy of the picture in the game's own memory.
+    const long TextureCacheBytes = 48L << 20;
 
     readonly GRGlInterface gl;
     readonly GRContext context;
@@ -38,6 +42,7 @@ public sealed class SkiaScreen : IDisposable
             gl.Dispose();
             throw new StartupError("no usable OpenGL: drawing could not start on the window's GL context (install the Mesa GL drivers, Debian: libgl1-mesa-dri)");
         }
+        context.SetResourceCacheLimit(TextureCacheBytes);
         return new SkiaScreen(gl, context);
     }
 

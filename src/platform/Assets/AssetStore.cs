@@ -61,6 +61,33 @@ public sealed class AssetStore
     /// <summary>The asset under the key when it is a <typeparamref name="T"/>, held for as long as the store lives; else null.</summary>
     public T? Load<T>(string key) where T : class => Load(key).Result as T;
 
+    /// <summary>
+    /// Starts reading the pictures under <paramref name="keys"/> (single pictures or whole atlases) on worker threads
+    /// and painting them at <paramref name="scale"/> device pixels per unit when one is given, so their first draw
+    /// finds the work done; a draw that comes earlier waits for its own picture only. Side by side is quickest;
+    /// <paramref name="oneAtATime"/> holds to a single worker, for work that has time, since every document read at
+    /// once is held in memory at once. Keys that name no picture are passed over. The task ends when all are ready.
+    /// </summary>
+    public Task PaintAhead(IEnumerable<string> keys, float? scale = null, bool oneAtATime = false)
+    {
+        var paths = new List<string>();
+        foreach (var key in keys)
+        {
+            if (!files.TryFind(key, out var kind, out var path)) continue;
+            if (kind == ContentFiles.Kind.Picture) paths.Add(path);
+            else if (kind == ContentFiles.Kind.Atlas) paths.AddRange(Directory.EnumerateFiles(path, "*.svg").Order(StringComparer.Ordinal));
+        }
+        if (oneAtATime)
+            return Task.Run(() =>
+            {
+                foreach (var path in paths) PictureCache.Get(path).Prepare(scale);
+            });
+        return Task.WhenAll(paths.Select(path => Task.Run(() => PictureCache.Get(path).Prepare(scale))));
+    }
+
+    /// <summary>The keys of the single pictures under a folder of the art ("people", "icons"), in order.</summary>
+    public IEnumerable<string> PictureKeys(string folder) => files.Keys(ContentFiles.Kind.Picture, folder.TrimEnd('/') + "/");
+
     internal void Unhold(string key)
     {
         if (!loaded.TryGetValue(key, out var held)) return;

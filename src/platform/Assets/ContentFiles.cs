@@ -23,6 +23,10 @@ internal sealed class ContentFiles(string root, Action<string> warn)
         return false;
     }
 
+    /// <summary>The keys of one kind that start with <paramref name="prefix"/>, in order.</summary>
+    public IEnumerable<string> Keys(Kind kind, string prefix) =>
+        Index.Where(e => e.Value.kind == kind && e.Key.StartsWith(prefix, StringComparison.Ordinal)).Select(static e => e.Key).Order(StringComparer.Ordinal);
+
     Dictionary<string, (Kind kind, string path)> Index => index ??= Build();
 
     Dictionary<string, (Kind, string)> Build()

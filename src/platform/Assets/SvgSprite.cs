@@ -35,7 +35,7 @@ public sealed class SvgSprite : Sprite
     {
         if (dest.Width == 0 || dest.Height == 0) return;
         var scale = DeviceScale(canvas.TotalMatrix, dest);
-        var image = picture.ImageAt(scale);
+        var image = FramePictures.Image(canvas, picture, scale);
         if (image is null) return;
         var shrink = image.Width / MathF.Max(scale * Size.X, 1e-3f);
         canvas.DrawImage(image, dest, shrink > MostShrink ? Shrunk : Smooth, paint);

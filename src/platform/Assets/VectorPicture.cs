@@ -8,8 +8,8 @@ namespace Cloudstep.Platform.Assets;
 
 /// <summary>
 /// One SVG file. Its size comes from the root element alone, so loading an atlas parses nothing; the drawing is
-/// parsed on first paint and painted once per raster scale into an image. Both steps are thread-safe and happen
-/// at most once, so a paint started ahead on a worker is waited for, not repeated.
+/// parsed on first paint (or ahead, <see cref="Prepare"/>) and painted once per raster scale into an image. Both
+/// steps are thread-safe and happen at most once, so a paint started ahead on a worker is waited for, not repeated.
 /// </summary>
 public sealed class VectorPicture
 {
@@ -21,9 +21,10 @@ public sealed class VectorPicture
     readonly Lazy<SKRect> bounds;
     readonly Lazy<SKPicture?> parsed;
     readonly ConcurrentDictionary<int, Lazy<SKImage?>> images = new();
+    // Paints started ahead on workers, by scale step, so a picture asked for again is not started twice.
+    readonly ConcurrentDictionary<int, Task> ahead = new();
     // The document itself when it is not read from the file (a part cut out of a figure).
     readonly string? text;
-    SKSvg? svg;
     string? fault;
     int paints;
 
@@ -50,11 +51,37 @@ public sealed class VectorPicture
     public int Paints => Volatile.Read(ref paints);
 
     /// <summary>The image painted at <paramref name="scale"/> device pixels per unit (rounded up to a step), painted on first need.</summary>
-    public SKImage? ImageAt(float scale)
+    public SKImage? ImageAt(float scale) => Entry(scale).Value;
+
+    /// <summary>
+    /// The image at <paramref name="scale"/> when it is painted already; otherwise null, with <paramref name="painting"/>
+    /// the worker painting it (started by the first such call, shared by the later ones).
+    /// </summary>
+    public SKImage? ImageIfPainted(float scale, out Task? painting)
     {
-        var step = Math.Max(1, (int)MathF.Ceiling(scale / ScaleStep - 1e-3f));
-        return images.GetOrAdd(step, s => new Lazy<SKImage?>(() => Paint(s * ScaleStep), LazyThreadSafetyMode.ExecutionAndPublication)).Value;
+        var entry = Entry(scale);
+        if (entry.IsValueCreated)
+        {
+            painting = null;
+            return entry.Value;
+        }
+        painting = ahead.GetOrAdd(StepOf(scale), _ => Task.Run(() => entry.Value));
+        if (!painting.IsCompleted) return null;
+        painting = null;
+        return entry.Value;
     }
+
+    /// <summary>Reads the drawing now, and paints it at <paramref name="scale"/> when one is given (both at most once).</summary>
+    public void Prepare(float? scale = null)
+    {
+        if (scale is { } s) ImageAt(s);
+        else _ = parsed.Value;
+    }
+
+    static int StepOf(float scale) => Math.Max(1, (int)MathF.Ceiling(scale / ScaleStep - 1e-3f));
+
+    Lazy<SKImage?> Entry(float scale) =>
+        images.GetOrAdd(StepOf(scale), s => new Lazy<SKImage?>(() => Paint(s * ScaleStep), LazyThreadSafetyMode.ExecutionAndPublication));
 
     SKRect ReadBounds()
     {
@@ -96,9 +123,16 @@ public sealed class VectorPicture
         // A broken file is a content fault to report, not a reason to stop the game.
         try
         {
-            svg = text is null ? SKSvg.CreateFromFile(Path) : SKSvg.CreateFromSvg(text);
-            if (svg.Picture is null) fault ??= "it draws nothing";
-            return svg.Picture;
+            using var svg = text is null ? SKSvg.CreateFromFile(Path) : SKSvg.CreateFromSvg(text);
+            if (svg.Picture is not { } drawn)
+            {
+                fault ??= "it draws nothing";
+                return null;
+            }
+            // The document's model takes many times the memory of its drawing, and only the drawing is painted again.
+            using var recorder = new SKPictureRecorder();
+            recorder.BeginRecording(drawn.CullRect).DrawPicture(drawn);
+            return recorder.EndRecording();
         }
         catch (Exception e)
         {

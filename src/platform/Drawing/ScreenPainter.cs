@@ -1,4 +1,5 @@
 using System.Numerics;
+using Cloudstep.Platform.Assets;
 using Cloudstep.Platform.UI;
 using SkiaSharp;
 
@@ -27,6 +28,18 @@ public sealed partial class ScreenPainter
 
     /// <summary>Paints one frame. <paramref name="pixels"/> is the surface size in device pixels.</summary>
     public void Paint(Runtime runtime, SKCanvas canvas, SKSizeI pixels)
+    {
+        // Pictures met for the first time are painted side by side on workers, then the frame is painted whole.
+        using (var pictures = FramePictures.Collect(canvas))
+        {
+            PaintFrame(runtime, canvas, pixels);
+            if (!pictures.Missed) return;
+            pictures.WaitAll();
+        }
+        PaintFrame(runtime, canvas, pixels);
+    }
+
+    void PaintFrame(Runtime runtime, SKCanvas canvas, SKSizeI pixels)
     {
         LastDrawn = 0;
         var fit = CanvasFit.For(pixels.Width, pixels.Height);

@@ -39,6 +39,7 @@ public sealed class AssetStoreTests : IDisposable
         Assert.Null(atlas.GetSprite("c"));
         Assert.NotNull(Store.Load<Sprite>("icons/bag"));
         Assert.NotNull(Store.Load<Sprite>("atlases/Heads/a"));
+        Assert.Equal(["icons/bag", "icons/broken"], Store.PictureKeys("icons"));
         Assert.Equal(0, runtime.Log.WarningCount + runtime.Log.ErrorCount);
     }
 

@@ -52,4 +52,16 @@ public sealed class SvgSpriteTests : IDisposable
         Assert.Equal(new SKColor(255, 0, 0), big.GetPixel(58, 30));
         Assert.Equal(new SKColor(0, 0, 255), big.GetPixel(62, 30));
     }
+
+    [Fact]
+    public async Task Pictures_painted_ahead_are_found_done_by_their_first_draw()
+    {
+        await store.PaintAhead(["Heads", "nothing/here"], 2);
+        var sprite = (SvgSprite)store.Load<SpriteAtlas>("Heads")!.GetSprite("two")!;
+        Assert.Equal(1, sprite.Picture.Paints);
+
+        using var drawn = Draw(sprite, 2, new SKRect(0, 0, 20, 10), 40, 20);
+        Assert.Equal(1, sprite.Picture.Paints);
+        Assert.Equal(new SKColor(0, 0, 255), drawn.GetPixel(30, 10));
+    }
 }

@@ -49,7 +49,7 @@ public abstract class UiScene : IDisposable
 
     protected List<string> HitsAt(float x, float y) => Raycaster.All(runtime, new Vector2(x, y)).ConvertAll(static h => h.Object.Name);
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         Assert.Equal(0, runtime.Log.ErrorCount);
         runtime.Dispose();

@@ -38,5 +38,6 @@ public static class LoginScene
         var director = new SceneObject("LoginCamera");
         director.AddComponent(camera);
         director.AddComponent<TitleMusic>();
+        director.AddComponent<PaintHubAhead>();
     }
 }

@@ -14,16 +14,32 @@ public static class TitleScenery
 {
     public const string CanvasName = "Scenery";
     const float MistHeight = 130;
+    const string Backdrop = "backdrops/title", CraneUp = "scenery/crane-wings-up", CraneDown = "scenery/crane-wings-down", Mote = "scenery/qi-mote";
+    static readonly string[] CloudArt = ["scenery/cloud-wisp-1", "scenery/cloud-wisp-2", "scenery/cloud-curl"];
+    static readonly string[] MistArt = ["scenery/mist-band-1", "scenery/mist-band-2"];
+    // The window opens at the design size, where the backdrop, which fills the canvas, is drawn a pixel a unit.
+    const float OpeningScale = 1;
+
+    /// <summary>
+    /// Starts making the landscape's pictures on worker threads before the title is built: the backdrop, by far the
+    /// largest picture of the start, painted at the window's opening size, the others read, to be painted by the
+    /// first frame at the sizes they are drawn.
+    /// </summary>
+    public static void PaintAhead(Runtime runtime)
+    {
+        runtime.Assets.PaintAhead([Backdrop], OpeningScale);
+        runtime.Assets.PaintAhead([CraneUp, CraneDown, Mote, .. CloudArt, .. MistArt]);
+    }
 
     public static SceneObject Build(Runtime runtime)
     {
         var canvas = Ui.Screen(CanvasName, sortOrder: -1);
-        Picture(runtime, canvas, "Backdrop", "backdrops/title", Place.Fill());
+        Picture(runtime, canvas, "Backdrop", Backdrop, Place.Fill());
         (string art, float x, float y, float w, float h, float speed, float alpha)[] clouds =
         [
-            ("scenery/cloud-wisp-1", 80, 60, 420, 80, 9, 0.9f),
-            ("scenery/cloud-wisp-2", 760, 120, 380, 72, 6, 0.8f),
-            ("scenery/cloud-curl", 1040, 36, 260, 90, 7.5f, 0.7f),
+            (CloudArt[0], 80, 60, 420, 80, 9, 0.9f),
+            (CloudArt[1], 760, 120, 380, 72, 6, 0.8f),
+            (CloudArt[2], 1040, 36, 260, 90, 7.5f, 0.7f),
         ];
         foreach (var (art, x, y, w, h, speed, alpha) in clouds)
             Drifting(runtime, canvas, "Cloud", art, Place.At(x, y, w, h), new Drift { Speed = speed, Bob = 4, From = -w, To = Canvas.ScreenWidth + 40 }, alpha);
@@ -33,14 +49,14 @@ public static class TitleScenery
         ];
         foreach (var (x, y, size, beat, offset, speed) in cranes)
         {
-            var crane = Drifting(runtime, canvas, "Crane", "scenery/crane-wings-up", Place.At(x, y, size * 1.5f, size), new Drift { Speed = speed, Bob = 10, BobSeconds = 5, From = -200, To = Canvas.ScreenWidth + 60 }, 1);
-            crane.AddComponent(new Flap { Up = Art(runtime, "scenery/crane-wings-up"), Down = Art(runtime, "scenery/crane-wings-down"), Beat = beat, Offset = offset });
+            var crane = Drifting(runtime, canvas, "Crane", CraneUp, Place.At(x, y, size * 1.5f, size), new Drift { Speed = speed, Bob = 10, BobSeconds = 5, From = -200, To = Canvas.ScreenWidth + 60 }, 1);
+            crane.AddComponent(new Flap { Up = Art(runtime, CraneUp), Down = Art(runtime, CraneDown), Beat = beat, Offset = offset });
         }
         // Two bands at the foot of the peaks, each two copies end to end so that it wraps without a gap. Translucent
         // full-width layers are the costliest thing on the screen to paint, so there are only two and they are thin.
         (string art, float y, float speed, float alpha)[] mists =
         [
-            ("scenery/mist-band-1", 450, 11, 0.85f), ("scenery/mist-band-2", 585, -15, 0.95f),
+            (MistArt[0], 450, 11, 0.85f), (MistArt[1], 585, -15, 0.95f),
         ];
         foreach (var (art, y, speed, alpha) in mists)
             for (var copy = 0; copy < 2; copy++)
@@ -48,7 +64,7 @@ public static class TitleScenery
         (float x, float y, float offset)[] motes = [(210, 640, 0), (480, 600, 2.3f), (820, 660, 4.1f), (1010, 610, 1.2f), (650, 690, 5.6f), (1150, 650, 3.4f)];
         foreach (var (x, y, offset) in motes)
         {
-            var mote = Picture(runtime, canvas, "Mote", "scenery/qi-mote", Place.At(x, y, 30, 30));
+            var mote = Picture(runtime, canvas, "Mote", Mote, Place.At(x, y, 30, 30));
             mote.AddComponent(new Rise { Height = 220, Seconds = 8, Offset = offset });
         }
         return canvas;

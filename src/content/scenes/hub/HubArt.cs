@@ -1,0 +1,45 @@
+using Cloudstep.Platform;
+using Cloudstep.Platform.Assets;
+
+namespace Cloudstep.Content.Scenes.Hub;
+
+/// <summary>
+/// The hub's largest pictures, made on worker threads while the title waits for the player, so that entering the
+/// hub and opening its panes paint nothing large on the main loop. The panes' backdrops fill the canvas and are
+/// painted; figures and people, drawn at sizes their panes decide, are read, to be painted when first drawn.
+/// </summary>
+public static class HubArt
+{
+    // In the order a player meets them: the loading screen, the peak, then the panes of the bottom bar.
+    static readonly string[] Backdrops =
+    [
+        "backdrops/loading", "backdrops/peak", "backdrops/cave", "backdrops/ruins-map", "backdrops/sect-gate",
+        "backdrops/market", "backdrops/adventure", "backdrops/tribulation",
+    ];
+    // A sect's buildings are opened only from inside a sect: read, not painted, to keep them out of memory till then.
+    static readonly string[] SectBackdrops =
+    [
+        "backdrops/sect-hall", "backdrops/sect-tasks", "backdrops/sect-chamber", "backdrops/sect-treasury", "backdrops/sect-books",
+    ];
+    static readonly string[] Figures = ["figures/meditate-man", "figures/meditate-woman"];
+    // The window opens at the design size, where a backdrop filling the canvas is drawn a pixel a unit.
+    const float OpeningScale = 1;
+
+    /// <summary>Starts the work; it runs on a worker of its own and costs the main loop nothing.</summary>
+    public static void PaintAhead(Runtime runtime)
+    {
+        var assets = runtime.Assets;
+        var figures = Figures.Select(key => assets.Load<Sprite>(key)).OfType<SvgSprite>().ToList();
+        string[] read = [.. SectBackdrops, .. assets.PictureKeys("people"), .. assets.PictureKeys("icons")];
+        // One picture at a time: the player is reading the title, and the documents being read are held in memory.
+        assets.PaintAhead(Backdrops, OpeningScale, oneAtATime: true)
+            .ContinueWith(_ => assets.PaintAhead(read, oneAtATime: true), TaskScheduler.Default).Unwrap()
+            .ContinueWith(_ =>
+            {
+                // A cut-out figure is painted part by part, each part a picture of its own.
+                foreach (var figure in figures)
+                    foreach (var part in CutoutFigure.Of(figure).Parts)
+                        if (part.Sprite is SvgSprite piece) piece.Picture.Prepare();
+            }, TaskScheduler.Default);
+    }
+}
