@@ -147,6 +147,18 @@ public sealed class SkillPartTests : IDisposable
     }
 
     [Fact]
+    public void A_console_aims_at_the_nearest_enemy_in_range()
+    {
+        // Three enemies further off are made first; the near one last.
+        range.Open(new Vector2(-6, 0), new Vector2(0, -7), new Vector2(5, -5), new Vector2(2, 2));
+        var console = new NormalAttackMoveScript { sendMode = SkillSendMode.Rota };
+        var root = Console(Vector2.Zero, console);
+        Child(root, "Look").AddComponent(new SkillLifetime { Seconds = 0.5f });
+        range.Run(0.1);
+        Assert.Equal(45, root.Transform.LocalEuler.Z, 0.5f);
+    }
+
+    [Fact]
     public void Particles_that_drift_into_an_enemy_hit_it_once_each_a_moment_later()
     {
         var enemy = range.Open(new Vector2(2, 0))[0];

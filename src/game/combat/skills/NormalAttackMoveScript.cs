@@ -45,12 +45,28 @@ public class NormalAttackMoveScript : SkillBaseConsolePane
         }
     }
 
-    /// <summary>The enemy in range the aiming picks, or none.</summary>
+    /// <summary>The enemy in range the aiming picks, or none: the nearest, so that a strike goes at the enemy beside
+    /// the player and not at one further off, behind a room's wall.</summary>
     public Collider? FindTarget()
     {
         var at = Transform.Position;
-        return PhysicsWorld.Of(Runtime).OverlapCircle(new Vector2(at.X, at.Y), Radius, layerMask);
+        var here = new Vector2(at.X, at.Y);
+        var found = PhysicsWorld.Of(Runtime).OverlapCircle(here, Radius, inRange, layerMask);
+        Collider? nearest = null;
+        var best = float.PositiveInfinity;
+        for (var i = 0; i < found; i++)
+        {
+            var p = inRange[i].Transform.Position;
+            var d = Vector2.DistanceSquared(here, new Vector2(p.X, p.Y));
+            if (d < best) (nearest, best) = (inRange[i], d);
+        }
+        Array.Clear(inRange, 0, found);
+        return nearest;
     }
+
+    /// <summary>Enough for every enemy a room holds within the aiming radius.</summary>
+    const int MostInRange = 32;
+    readonly Collider[] inRange = new Collider[MostInRange];
 
     public void OnMoveSkill()
     {
