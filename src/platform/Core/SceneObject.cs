@@ -77,8 +77,9 @@ public sealed class SceneObject
             SetSceneDeep(scene);
         }
         Transform.ParentChanged();
-        foreach (var c in components.ToArray())
-            if (!c.Destroyed) Runtime.Lifecycle.Guard(c, static x => x.OnParentChanged());
+        using (var copy = BorrowedCopy<Component>.Of(components))
+            foreach (var c in copy.Span)
+                if (!c.Destroyed) Runtime.Lifecycle.Guard(c, static x => x.OnParentChanged());
         if (keepWorld)
         {
             Transform.Position = world;
