@@ -132,7 +132,7 @@ public sealed partial class PhysicsWorld : IFrameSystem
             var (pos, angle) = Pose(host);
             if (c.OwnsHost && (c.Host!.Position.ToN() != pos || c.Host.Rotation != angle)) c.Host.SetTransform(pos.ToA(), angle);
             var toBody = LocalToBody(c, pos, angle);
-            if (c.ShapeDirty || !Near(toBody, c.BuiltMatrix)) BuildFixtures(c, toBody);
+            if (c.ShapeDirty || !Near(toBody, c.BuiltMatrix, pos)) BuildFixtures(c, toBody);
         }
         syncedVersion = Transform.LatestVersion;
     }
@@ -145,11 +145,17 @@ public sealed partial class PhysicsWorld : IFrameSystem
         return c.Transform.WorldMatrix * inverse;
     }
 
-    static bool Near(Matrix3x2 a, Matrix3x2 b)
+    // How far a collider's placement on its body may drift before its shapes are made again. The offset is worked
+    // out from world positions, whose rounding grows with the distance from the origin: far out in a room it
+    // wavers by more than a fixed bound from one frame to the next while nothing moves.
+    const float TurnAndScaleTolerance = 1e-5f, OffsetTolerancePerUnit = 1e-6f;
+
+    static bool Near(Matrix3x2 a, Matrix3x2 b, NVector bodyAt)
     {
-        const float e = 1e-5f;
+        const float e = TurnAndScaleTolerance;
+        var offset = e + OffsetTolerancePerUnit * MathF.Max(MathF.Abs(bodyAt.X), MathF.Abs(bodyAt.Y));
         return MathF.Abs(a.M11 - b.M11) < e && MathF.Abs(a.M12 - b.M12) < e && MathF.Abs(a.M21 - b.M21) < e
-            && MathF.Abs(a.M22 - b.M22) < e && MathF.Abs(a.M31 - b.M31) < e && MathF.Abs(a.M32 - b.M32) < e;
+            && MathF.Abs(a.M22 - b.M22) < e && MathF.Abs(a.M31 - b.M31) < offset && MathF.Abs(a.M32 - b.M32) < offset;
     }
 
     internal void AddBody(RigidBody rb)
