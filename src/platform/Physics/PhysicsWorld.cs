@@ -16,6 +16,8 @@ public sealed partial class PhysicsWorld : IFrameSystem
     readonly List<RigidBody> bodies = [];
     readonly List<Collider> colliders = [];
     readonly ShapeBuilder builder = new();
+    // Kept for the colliders below a body as it comes: projectiles and sparks come and go all fight long.
+    readonly List<Collider> bodyColliders = [];
     readonly Contacts contacts;
     long syncedVersion = -1;
     bool dirty;
@@ -124,11 +126,17 @@ public sealed partial class PhysicsWorld : IFrameSystem
         }
         foreach (var c in colliders)
         {
+            if (c.Host is null)
+            {
+                // Its body went: it moves to the nearest body left above it, or stands on its own.
+                Attach(c);
+                continue;
+            }
             if (c.BuiltLayer != c.Layer) Filter(c);
             var version = c.Transform.ChainVersion;
             if (!c.ShapeDirty && version == c.SeenVersion) continue;
             c.SeenVersion = version;
-            var host = c.OwnsHost ? c.Transform : c.AttachedBody!.Transform;
+            var host = c.OwnsHost ? c.Transform : c.Home!.Transform;
             var (pos, angle) = Pose(host);
             if (c.OwnsHost && (c.Host!.Position.ToN() != pos || c.Host.Rotation != angle)) c.Host.SetTransform(pos.ToA(), angle);
             var toBody = LocalToBody(c, pos, angle);
@@ -164,21 +172,23 @@ public sealed partial class PhysicsWorld : IFrameSystem
         rb.Configure(world.CreateBody(pos.ToA(), angle, RigidBody.Map(rb.Kind)));
         rb.WrittenVersion = rb.Transform.ChainVersion;
         bodies.Add(rb);
-        foreach (var c in rb.Owner.GetComponentsInChildren<Collider>())
+        rb.Owner.CollectComponents(bodyColliders, includeInactive: false);
+        foreach (var c in bodyColliders)
             if (c.IsActiveAndEnabled && c.World == this) Attach(c);
+        bodyColliders.Clear();
     }
 
     internal void RemoveBody(RigidBody rb)
     {
         if (rb.Body is null) return;
         bodies.Remove(rb);
-        var moved = new List<Collider>();
+        // Its colliders come off now and find a new home at the next sync. Most go with it (an object that ends or
+        // is switched off takes its colliders next), and homing them at once would make shapes only to drop them.
         foreach (var c in colliders)
-            if (c.AttachedBody == rb) moved.Add(c);
-        foreach (var c in moved) Detach(c);
+            if (c.Home == rb) Detach(c);
         world.Remove(rb.Body);
         rb.Body = null;
-        foreach (var c in moved) Attach(c);
+        dirty = true;
     }
 
     internal void AddCollider(Collider c)
@@ -204,7 +214,7 @@ public sealed partial class PhysicsWorld : IFrameSystem
         {
             c.Host = rb.Body;
             c.OwnsHost = false;
-            c.AttachedBody = rb;
+            c.Home = rb;
             host = rb.Transform;
         }
         else
@@ -212,7 +222,7 @@ public sealed partial class PhysicsWorld : IFrameSystem
             var (p, a) = Pose(c.Transform);
             c.Host = world.CreateBody(p.ToA(), a, BodyType.Static);
             c.OwnsHost = true;
-            c.AttachedBody = null;
+            c.Home = null;
             host = c.Transform;
         }
         var (pos, angle) = Pose(host);
@@ -237,7 +247,7 @@ public sealed partial class PhysicsWorld : IFrameSystem
         c.Fixtures.Clear();
         if (c.OwnsHost) world.Remove(c.Host);
         c.Host = null;
-        c.AttachedBody = null;
+        c.Home = null;
     }
 
     void BuildFixtures(Collider c, Matrix3x2 toBody)
@@ -256,7 +266,7 @@ public sealed partial class PhysicsWorld : IFrameSystem
         c.BuiltMatrix = toBody;
         c.ShapeDirty = false;
         Filter(c);
-        c.AttachedBody?.ApplyMass();
+        c.Home?.ApplyMass();
     }
 
     void Filter(Collider c)
