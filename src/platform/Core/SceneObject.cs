@@ -149,10 +149,15 @@ public sealed class SceneObject
     Component[] Find(Type type)
     {
         if (byType.TryGetValue(type, out var cached)) return cached;
-        var list = new List<Component>();
+        // Counted first, so a look-up that finds nothing (most of them: the pointer and the painter ask every new
+        // object for canvases) keeps the one shared empty array.
+        var count = 0;
         foreach (var c in components)
-            if (!c.Destroyed && type.IsInstanceOfType(c)) list.Add(c);
-        var array = list.ToArray();
+            if (!c.Destroyed && type.IsInstanceOfType(c)) count++;
+        Component[] array = count == 0 ? [] : new Component[count];
+        var at = 0;
+        foreach (var c in components)
+            if (!c.Destroyed && type.IsInstanceOfType(c)) array[at++] = c;
         byType[type] = array;
         return array;
     }
