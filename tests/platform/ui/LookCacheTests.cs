@@ -1,3 +1,4 @@
+using Cloudstep.Platform.Drawing;
 using Cloudstep.Platform.UI;
 using SkiaSharp;
 using Xunit;
@@ -96,6 +97,30 @@ public sealed class LookCacheTests
         Frame(SKColors.Crimson, 3.5f);
         Frame(SKColors.Crimson, 3.5f);
         Assert.Equal(4, cache.Paints);
+    }
+
+    [Fact]
+    public void A_painter_makes_a_few_pictures_a_frame_and_none_from_two_passes_of_one_frame()
+    {
+        var caches = Enumerable.Range(0, PaintTurn.PicturesPerTurn * 2 + 3).Select(_ => new LookCache<int>(c => Paint(c, SKColors.Teal))).ToList();
+        using var bitmap = new SKBitmap(100, 80);
+        using var canvas = new SKCanvas(bitmap);
+        int Turn(int passes)
+        {
+            using (PaintTurn.Begin())
+                for (var pass = 0; pass < passes; pass++)
+                    foreach (var cache in caches) cache.Draw(canvas, Area, 0);
+            return caches.Sum(static c => c.Paints);
+        }
+
+        // A frame painted twice (its new pictures were being made) has not yet held still from one frame to the next.
+        Assert.Equal(0, Turn(2));
+        Assert.Equal(PaintTurn.PicturesPerTurn, Turn(1));
+        Assert.Equal(PaintTurn.PicturesPerTurn * 2, Turn(1));
+        Assert.Equal(caches.Count, Turn(1));
+        Assert.Equal(caches.Count, Turn(1));
+        Assert.Equal(0, PaintTurn.Current);
+        foreach (var cache in caches) cache.Dispose();
     }
 
     [Fact]
