@@ -9,6 +9,8 @@ public enum FrameSection
 {
     /// <summary>Panes made from their templates.</summary>
     Build,
+    /// <summary>The asset cache and its pools dropped.</summary>
+    Sweep,
     /// <summary>Texts broken into lines.</summary>
     TextLayout,
     /// <summary>Interface looks and labels painted into their kept pictures.</summary>

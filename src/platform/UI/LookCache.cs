@@ -9,8 +9,8 @@ namespace Cloudstep.Platform.UI;
 /// shows, its size on screen or its place within a pixel changes. A look that changes on two frames running (a
 /// fade, a slide) is drawn directly until it holds still, so it never paints a picture a frame to throw away.
 /// Holding still means looking the same in two frames painted one after the other (two passes of one frame do not
-/// count), and only a few pictures are made a frame (<see cref="PaintTurn"/>). A hidden look keeps its picture, so
-/// a pane shown again paints none.
+/// count), and only a few pictures are made a frame (<see cref="PaintTurn"/>), so a pane shown spreads them over
+/// its first frames.
 /// </summary>
 /// <typeparam name="TState">Everything besides its rectangle that the look's drawing depends on.</typeparam>
 public sealed class LookCache<TState> : IDisposable where TState : struct, IEquatable<TState>
@@ -103,7 +103,7 @@ public sealed class LookCache<TState> : IDisposable where TState : struct, IEqua
         FrameSections.End(FrameSection.LookPaint, started);
     }
 
-    /// <summary>Lets the picture go (the look is gone); the next draw paints it again.</summary>
+    /// <summary>Lets the picture go (the look is hidden or gone); the next draw paints it again.</summary>
     public void Forget()
     {
         image?.Dispose();

@@ -34,6 +34,8 @@ public sealed class LacquerLook : Graphic
     public override void Draw(SKCanvas canvas, DrawContext context) =>
         look.Draw(canvas, Shapes.Grow(Rect.Rect.ToCanvas(), GlowReach), (SelectLook.StateOf(this), Kind, Pointed, Cut, Tint.Alpha));
 
+    protected override void OnDisable() => look.Forget();
+
     protected override void OnDestroy() => look.Dispose();
 
     void Paint(SKCanvas canvas)

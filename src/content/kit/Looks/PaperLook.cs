@@ -18,6 +18,8 @@ public sealed class PaperLook : Graphic
     public override void Draw(SKCanvas canvas, DrawContext context) =>
         look.Draw(canvas, Shapes.Grow(Rect.Rect.ToCanvas(), ShadowReach), true);
 
+    protected override void OnDisable() => look.Forget();
+
     protected override void OnDestroy() => look.Dispose();
 
     void Paint(SKCanvas canvas)

@@ -27,6 +27,8 @@ public sealed class RoundLook : Graphic
         look.Draw(canvas, Shapes.Grow(r, MathF.Max(r.Width, r.Height) * GlowReach), (state, Chosen(state), Cross));
     }
 
+    protected override void OnDisable() => look.Forget();
+
     protected override void OnDestroy() => look.Dispose();
 
     // The place being shown stays cinnabar under the pointer too, so the button just pressed is seen lit.

@@ -25,6 +25,8 @@ public sealed class SlotLook : Graphic
     public override void Draw(SKCanvas canvas, DrawContext context) =>
         look.Draw(canvas, Shapes.Grow(Rect.Rect.ToCanvas(), GlowReach), (SelectLook.StateOf(this), Frame));
 
+    protected override void OnDisable() => look.Forget();
+
     protected override void OnDestroy() => look.Dispose();
 
     void Paint(SKCanvas canvas)

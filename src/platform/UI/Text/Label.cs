@@ -126,6 +126,8 @@ public sealed class Label : Graphic, ILayoutListener
         look.Draw(canvas, area, (lines, Tint, OutlineColor, OutlineWidth, Align, Underline));
     }
 
+    protected internal override void OnDisable() => look.Forget();
+
     protected internal override void OnDestroy() => look.Dispose();
 
     void PaintText(SKCanvas canvas)
