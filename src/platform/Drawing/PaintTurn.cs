@@ -2,17 +2,17 @@ namespace Cloudstep.Platform.Drawing;
 
 /// <summary>
 /// One painting of a frame by the painter of the calling thread, however many passes it takes. Kept pictures of
-/// looks are made a few a turn, so a screen shown for the first time spreads their making over its first frames
-/// (drawing the rest directly meanwhile) instead of making them all in one long frame.
+/// looks are made a few a turn, up to an area of pixels, so a screen shown for the first time spreads their
+/// making over its first frames (drawing the rest directly meanwhile) instead of making them all in one long frame.
 /// </summary>
 public static class PaintTurn
 {
-    /// <summary>How many kept pictures of looks one turn may make.</summary>
-    public const int PicturesPerTurn = 16;
+    /// <summary>How many pixels of kept pictures of looks one turn may make: a third of the screen at its design size.</summary>
+    public const long PixelsPerTurn = 300_000;
 
     [ThreadStatic] static int counter;
     [ThreadStatic] static int current;
-    [ThreadStatic] static int made;
+    [ThreadStatic] static long made;
 
     /// <summary>The turn being painted on this thread, or 0 outside one (each draw then stands alone).</summary>
     public static int Current => current;
@@ -26,12 +26,15 @@ public static class PaintTurn
         return default;
     }
 
-    /// <summary>Takes one of the turn's pictures; false when they are all taken. Outside a turn there is no limit.</summary>
-    public static bool TakePicture()
+    /// <summary>
+    /// Takes a picture of <paramref name="pixels"/> from the turn's area; false once it would pass it (the first of
+    /// a turn is always taken, however large). Outside a turn there is no limit.
+    /// </summary>
+    public static bool TakePicture(long pixels)
     {
         if (current == 0) return true;
-        if (made >= PicturesPerTurn) return false;
-        made++;
+        if (made > 0 && made + pixels > PixelsPerTurn) return false;
+        made += Math.Max(1, pixels);
         return true;
     }
 

@@ -57,7 +57,7 @@ public sealed class LookCache<TState> : IDisposable where TState : struct, IEqua
         (lastSeen, lastTurn, seen) = (key, turn, true);
         if (image is null || key != painted)
         {
-            if (!still || !PaintTurn.TakePicture())
+            if (!still || !PaintTurn.TakePicture(PixelsOf(key)))
             {
                 PaintDirect(canvas);
                 return;
@@ -82,13 +82,21 @@ public sealed class LookCache<TState> : IDisposable where TState : struct, IEqua
         FrameSections.End(FrameSection.LookDirect, started);
     }
 
+    static (int Width, int Height) SizeOf(Key key) =>
+        ((int)MathF.Ceiling(key.OffsetX + key.ScaleX * key.Area.Width), (int)MathF.Ceiling(key.OffsetY + key.ScaleY * key.Area.Height));
+
+    static long PixelsOf(Key key)
+    {
+        var (width, height) = SizeOf(key);
+        return (long)width * height;
+    }
+
     void Repaint(Key key)
     {
         var started = FrameSections.Start();
         image?.Dispose();
         image = null;
-        var width = (int)MathF.Ceiling(key.OffsetX + key.ScaleX * key.Area.Width);
-        var height = (int)MathF.Ceiling(key.OffsetY + key.ScaleY * key.Area.Height);
+        var (width, height) = SizeOf(key);
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         if (surface is null) return;
         var canvas = surface.Canvas;
