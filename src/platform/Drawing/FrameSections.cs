@@ -9,8 +9,12 @@ public enum FrameSection
 {
     /// <summary>Panes made from their templates.</summary>
     Build,
+    /// <summary>Components started.</summary>
+    Starts,
     /// <summary>The asset cache and its pools dropped.</summary>
     Sweep,
+    /// <summary>Canvases laid out.</summary>
+    Layout,
     /// <summary>Texts broken into lines.</summary>
     TextLayout,
     /// <summary>Interface looks and labels painted into their kept pictures.</summary>
