@@ -1,3 +1,5 @@
+using Cloudstep.Platform.Drawing;
+
 namespace Cloudstep.Platform;
 
 /// <summary>
@@ -116,15 +118,18 @@ internal sealed class Lifecycle(Runtime runtime)
 
     public void RunStarts()
     {
+        var started = 0L;
         // Starts added by other starts run in the same frame, as a component made in OnStart expects.
         for (var i = 0; i < pendingStarts.Count; i++)
         {
             var c = pendingStarts[i];
             if (c.Started || !c.EnabledInWorld) continue;
+            if (started == 0) started = FrameSections.Start();
             c.Started = true;
             Guard(c, static x => x.OnStart());
         }
         pendingStarts.RemoveAll(c => c.Started || c.Destroyed);
+        FrameSections.End(FrameSection.Starts, started);
     }
 
     public void RunSteps() => steps.Run(this, static c => c.OnStep());

@@ -1,5 +1,6 @@
 using Cloudstep.Platform;
 using Cloudstep.Platform.Assets;
+using Cloudstep.Platform.Drawing;
 
 namespace Cloudstep.Game;
 
@@ -44,7 +45,9 @@ public sealed class ResoureMgr : Component
         timer += Runtime.Time.UnscaledDelta;
         if (timer < Maxtimer) return;
         timer = 0;
+        var started = FrameSections.Start();
         Sweep();
+        FrameSections.End(FrameSection.Sweep, started);
     }
 
     /// <summary>The asset under the key when it is a <typeparamref name="T"/>; a missing key gives null.</summary>
