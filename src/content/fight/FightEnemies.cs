@@ -26,14 +26,14 @@ public static class FightEnemies
         { Reach = 0.7f });
 
     public static readonly EnemyKind WeaselBandit = new(5012, "weasel-bandit", EnemyTactic.Chaser,
-        new EnemyAttack("slash", 0.9f, [
+        new EnemyAttack("slash", 0.6f, [
             (0, Pose.Rest),
-            (0.35f, Pose.Rest.Rot("body", 10).Rot("armFront", 80).Rot("armBack", 20).Rot("head", 6).Rot("tail", 14).Rot("cape", 10)),
-            (0.45f, Pose.Rest.Rot("body", -14).Move("body", 0.18f, 0).Rot("armFront", -72).Rot("jaw", -12).Rot("tail", -10).Rot("cape", -12)),
-            (0.9f, Pose.Rest)],
-            0.45f, EnemySkills.Strike("weasel-slash", new Vector2(1.1f, 1.5f), Steel), SkillPlace.Front)
+            (0.12f, Pose.Rest.Rot("body", 10).Rot("armFront", 80).Rot("armBack", 20).Rot("head", 6).Rot("tail", 14).Rot("cape", 10)),
+            (0.2f, Pose.Rest.Rot("body", -14).Move("body", 0.18f, 0).Rot("armFront", -72).Rot("jaw", -12).Rot("tail", -10).Rot("cape", -12)),
+            (0.6f, Pose.Rest)],
+            0.2f, EnemySkills.Strike("weasel-slash", new Vector2(1.3f, 1.6f), Steel), SkillPlace.Front)
         { Reach = 0.65f })
-    { StealthTimer = 1.2f, Pause = 0.35f, Scale = 0.8f };
+    { StealthTimer = 1.2f, Pause = 0.05f, Scale = 0.8f };
 
     public static readonly EnemyKind WineJarImp = new(5013, "wine-jar-imp", EnemyTactic.Thrower,
         new EnemyAttack("lob", 1.1f, [
@@ -41,7 +41,8 @@ public static class FightEnemies
             (0.45f, Pose.Rest.Rot("body", 12).Scale("body", 1.04f, 0.95f).Rot("armFront", 115).Rot("armBack", 60).Rot("head", 8)),
             (0.6f, Pose.Rest.Rot("body", -10).Rot("armFront", -40).Rot("armBack", -20).Rot("head", -6)),
             (1.1f, Pose.Rest)],
-            0.3f, EnemySkills.Area("wine-splash", 0.85f, 0.8f, Wine), SkillPlace.Target))
+            0.3f, EnemySkills.Area("wine-splash", 1.1f, 0.4f, Wine), SkillPlace.Target)
+        { Count = 3, Spread = 1.2f })
     { Pause = 0.5f, ThrowChance = 0.5f };
 
     public static readonly EnemyKind BristleBoar = new(5021, "bristle-boar", EnemyTactic.Brute,
@@ -57,8 +58,8 @@ public static class FightEnemies
             (0.55f, Pose.Rest.Rot("body", 14).Move("body", 0, 0.25f).Rot("legFront", 30).Rot("legBack", 25).Rot("head", 15).Rot("tail", 25)),
             (0.65f, Pose.Rest.Rot("body", -4).Move("body", 0, -0.04f).Scale("body", 1.05f, 0.92f).Rot("head", -10).Rot("jaw", -10)),
             (1.2f, Pose.Rest)],
-            0.2f, EnemySkills.Area("boar-stomp", 1.7f, 0.45f, Earth), SkillPlace.Feet))
-    { Pause = 0.45f };
+            0.2f, EnemySkills.Area("boar-stomp", 2.2f, 0.45f, Earth), SkillPlace.Feet))
+    { Pause = 0.25f };
 
     public static readonly EnemyKind RoosterGeneral = new(5031, "rooster-general", EnemyTactic.Brute,
         new EnemyAttack("wing-cleave", 1.2f, [
@@ -79,9 +80,9 @@ public static class FightEnemies
             (0.5f, Pose.Rest.Move("body", 0, 0.15f).Rot("wingFront", 90).Rot("wingBack", 80).Rot("head", 12).Rot("tail", 20)),
             (0.8f, Pose.Rest.Move("body", 0, -0.03f).Rot("wingFront", -30).Rot("wingBack", -25).Rot("head", -6)),
             (1.6f, Pose.Rest)],
-            0.25f, EnemySkills.Area("ember-rain", 0.75f, 0.9f, Ember), SkillPlace.Target)
-        { Count = 4, Spread = 1.3f })
-    { Scale = 1.15f, Pause = 0.55f };
+            0.25f, EnemySkills.Area("ember-rain", 0.95f, 0.5f, Ember), SkillPlace.Target)
+        { Count = 6, Spread = 1.5f })
+    { Scale = 1.15f, Pause = 0.3f };
 
     /// <summary>The mountain town's kinds: three regulars, the elite, the boss.</summary>
     public static IReadOnlyList<EnemyKind> Kinds { get; } = [StrawSentry, WeaselBandit, WineJarImp, BristleBoar, RoosterGeneral];

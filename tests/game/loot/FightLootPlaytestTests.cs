@@ -8,12 +8,13 @@ namespace Cloudstep.Tests.Game.Loot;
 /// <summary>Fights on the mountain town entered by the ruins and played by keys and clicks, ended three ways.</summary>
 public sealed class FightLootPlaytestTests
 {
-    const int TownLevel = 5;
+    // A little above the town's recommended level, where the pilot wins it without a close call.
+    const int TownLevel = 8;
 
     [Fact]
     public void A_victory_fought_by_the_pilot_gathers_drops_pays_a_finished_task_banks_the_loot_for_the_hub_and_opens_two_maps()
     {
-        // The first of these runs that draws the gathering task of five, for a character at the town's level.
+        // The first of these runs that draws the gathering task of five, for a character a little above the town's level.
         LootPlay? found = null;
         for (var seed = 3; found is null && seed < 12; seed++)
         {
@@ -65,7 +66,7 @@ public sealed class FightLootPlaytestTests
     [Fact]
     public void Quitting_keeps_nothing_gathered_and_opens_nothing()
     {
-        // At the town's level, so that the start room's enemies cannot end the fight before the player leaves it.
+        // Above the town's level, so that the start room's enemies cannot end the fight before the player leaves it.
         using var play = new LootPlay(4, TownLevel);
         play.FellHere(play.StartRoom);
         play.Driver.Wait(2);

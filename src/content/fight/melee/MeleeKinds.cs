@@ -46,7 +46,7 @@ public static class MeleeKinds
 
     // The black-wind mountain.
     public static readonly EnemyKind WindWolf = new(50201, "wind-wolf", EnemyTactic.Brute)
-    { Moves = [new DashMove("pounce", Blow("wolf-bite", 1.1f, 1.1f, Gale))], Pause = 0.35f };
+    { Moves = [new DashMove("pounce", Blow("wolf-bite", 1.2f, 1.2f, Gale)) { StartLength = 0.25f }], Pause = 0.05f };
 
     public static readonly EnemyKind BoulderApe = new(50202, "boulder-ape", EnemyTactic.Brute)
     { Moves = [Channel("boulder-slam", 1.5f, 0.8f, Earth)], Pause = 0.45f };
@@ -81,7 +81,7 @@ public static class MeleeKinds
     { Moves = [Burst("lantern-burst", 1.5f, Lantern)], Pause = 0.3f };
 
     public static readonly EnemyKind RafterCentipede = new(50303, "rafter-centipede", EnemyTactic.Brute)
-    { Moves = [Blink("rafter-drop", 1.1f, Venom, 1.2f)], Pause = 0.6f };
+    { Moves = [Blink("rafter-drop", 1.1f, Venom, 1.2f)], Pause = 0.2f };
 
     public static readonly EnemyKind FallenMonk = new(50311, "fallen-monk", EnemyTactic.Brute)
     {
@@ -104,7 +104,7 @@ public static class MeleeKinds
 
     // The old sanctum.
     public static readonly EnemyKind JadePuppet = new(51001, "jade-puppet", EnemyTactic.Brute)
-    { Moves = [new DashMove("jade-lunge", Blow("jade-lunge", 1.1f, 1.2f, Jade)) { Boost = 2.6f }], Pause = 0.4f };
+    { Moves = [new DashMove("jade-lunge", Blow("jade-lunge", 1.2f, 1.2f, Jade)) { Boost = 2.6f, StartLength = 0.3f }], Pause = 0.05f };
 
     public static readonly EnemyKind SwordSpirit = new(51002, "sword-spirit", EnemyTactic.Brute)
     { Moves = [Blink("sword-flash", 1.0f, Blade, 1.0f)], Pause = 0.55f };

@@ -29,7 +29,7 @@ public static class RangedEnemies
 
     // ---- The ghost realm ----
 
-    public static readonly RangedKind DrownedGhost = Kind(50401, "drowned-ghost", EnemyTactic.Brute, 0.4f,
+    public static readonly RangedKind DrownedGhost = Kind(50401, "drowned-ghost", EnemyTactic.Brute, 0.1f,
         new CastAttack("spit", 1.1f, Keys(
             (0, Pose.Rest),
             (0.5f, Pose.Rest.Rot("body", 7).Rot("head", 16).Rot("armFront", 30).Rot("armBack", 22).Rot("hairBack", 12)),
@@ -98,7 +98,7 @@ public static class RangedEnemies
             (1.5f, Pose.Rest)), 0.62f, Burst, CrystalShard)
         { MultiValue = 3, Front = 0.4f, Up = 0.5f, ShowAfter = 0.5f });
 
-    public static readonly RangedKind CranePuppet = Kind(51102, "crane-puppet", EnemyTactic.Brute, 0.4f,
+    public static readonly RangedKind CranePuppet = Kind(51102, "crane-puppet", EnemyTactic.Brute, 0.1f,
         new CastAttack("talismans", 1.2f, Keys(
             (0, Pose.Rest),
             (0.55f, Pose.Rest.Rot("body", 6).Rot("wingFront", 65).Rot("wingBack", -35).Rot("head", 18)),
@@ -158,7 +158,7 @@ public static class RangedEnemies
             Pose.Rest.Rot("body", -8).Rot("armFront", -35).Rot("jaw", -20),
             0.45f, Keys((0, Pose.Rest.Rot("body", -8).Rot("armFront", -35)), (0.28f, Pose.Rest.Rot("body", 4).Rot("armFront", 35)), (0.45f, Pose.Rest))));
 
-    public static readonly RangedKind GoldenWheel = Kind(51202, "golden-wheel", EnemyTactic.Brute, 0.4f,
+    public static readonly RangedKind GoldenWheel = Kind(51202, "golden-wheel", EnemyTactic.Brute, 0.1f,
         new CastAttack("blade-wheel", 1.5f, Keys(
             (0, Pose.Rest),
             (0.45f, Pose.Rest.Scale("body", 1.15f, 1.15f).Rot("hub", 120).Rot("ribbons", 30).Color(1, 0.95f, 0.8f)),

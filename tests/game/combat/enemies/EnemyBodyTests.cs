@@ -185,7 +185,9 @@ public sealed class EnemyBodyTests
         arena.Enemy.GetComponent<BehaviourTreeBrain>()!.Enabled = false;
         var splash = FightEnemies.WineJarImp.Attacks[0];
         SkillCasterProbe.CastAt(arena.Control, splash, arena.Player.Transform.Position);
-        var thrown = arena.Runtime.Scenes.FindComponents<EnemyAllAnySkill>().Single();
+        // A splash lands in a ring round the target; the one on the player is watched.
+        var at = arena.Player.Transform.Position;
+        var thrown = arena.Runtime.Scenes.FindComponents<EnemyAllAnySkill>().MinBy(s => System.Numerics.Vector3.Distance(s.Transform.Position, at))!;
         // The thrower is gone before its splash lands; the splash hurts with the thrower's attributes all the same.
         arena.Runtime.Destroy(arena.Enemy);
         arena.Frame();
