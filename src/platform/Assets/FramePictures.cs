@@ -45,7 +45,7 @@ public sealed class FramePictures : IDisposable
     public void Dispose() => collecting = outer;
 
     /// <summary>The image of <paramref name="picture"/> at <paramref name="scale"/> for drawing on <paramref name="target"/>.</summary>
-    internal static SKImage? Image(SKCanvas target, VectorPicture picture, float scale)
+    internal static PaintedPicture? Image(SKCanvas target, VectorPicture picture, float scale)
     {
         if (collecting is not { } frame || frame.canvas != target.Handle) return picture.ImageAt(scale);
         var image = picture.ImageIfPainted(scale, out var painting);

@@ -35,10 +35,10 @@ public sealed class SvgSprite : Sprite
     {
         if (dest.Width == 0 || dest.Height == 0) return;
         var scale = DeviceScale(canvas.TotalMatrix, dest);
-        var image = FramePictures.Image(canvas, picture, scale);
-        if (image is null) return;
-        var shrink = image.Width / MathF.Max(scale * Size.X, 1e-3f);
-        canvas.DrawImage(image, dest, shrink > MostShrink ? Shrunk : Smooth, paint);
+        var painted = FramePictures.Image(canvas, picture, scale);
+        if (painted is null || painted.Area.IsEmpty) return;
+        var shrink = painted.Whole.Width / MathF.Max(scale * Size.X, 1e-3f);
+        canvas.DrawImage(painted.Image, painted.Place(dest), shrink > MostShrink ? Shrunk : Smooth, paint);
     }
 
     // Device pixels per unit of the picture when it fills dest under the canvas matrix (turns and mirrors included).

@@ -21,7 +21,7 @@ public sealed class VectorPicture
 
     readonly Lazy<SKRect> bounds;
     readonly Lazy<SKPicture?> parsed;
-    readonly ConcurrentDictionary<int, Lazy<SKImage?>> images = new();
+    readonly ConcurrentDictionary<int, Lazy<PaintedPicture?>> images = new();
     // Paints started ahead on workers, by scale step, so a picture asked for again is not started twice.
     readonly ConcurrentDictionary<int, Task> ahead = new();
     // The document itself when it is not read from the file (a part cut out of a figure).
@@ -51,14 +51,14 @@ public sealed class VectorPicture
     /// <summary>How many images of this picture have been painted (one per scale step ever drawn).</summary>
     public int Paints => Volatile.Read(ref paints);
 
-    /// <summary>The image painted at <paramref name="scale"/> device pixels per unit (rounded up to a step), painted on first need.</summary>
-    public SKImage? ImageAt(float scale) => Entry(scale).Value;
+    /// <summary>The picture painted at <paramref name="scale"/> device pixels per unit (rounded up to a step), painted on first need.</summary>
+    public PaintedPicture? ImageAt(float scale) => Entry(scale).Value;
 
     /// <summary>
     /// The image at <paramref name="scale"/> when it is painted already; otherwise null, with <paramref name="painting"/>
     /// the worker painting it (started by the first such call, shared by the later ones).
     /// </summary>
-    public SKImage? ImageIfPainted(float scale, out Task? painting)
+    public PaintedPicture? ImageIfPainted(float scale, out Task? painting)
     {
         var entry = Entry(scale);
         if (entry.IsValueCreated)
@@ -81,8 +81,8 @@ public sealed class VectorPicture
 
     static int StepOf(float scale) => Math.Max(1, (int)MathF.Ceiling(scale / ScaleStep - 1e-3f));
 
-    Lazy<SKImage?> Entry(float scale) =>
-        images.GetOrAdd(StepOf(scale), s => new Lazy<SKImage?>(() => Paint(s * ScaleStep), LazyThreadSafetyMode.ExecutionAndPublication));
+    Lazy<PaintedPicture?> Entry(float scale) =>
+        images.GetOrAdd(StepOf(scale), s => new Lazy<PaintedPicture?>(() => Paint(s * ScaleStep), LazyThreadSafetyMode.ExecutionAndPublication));
 
     SKRect ReadBounds()
     {
@@ -142,7 +142,7 @@ public sealed class VectorPicture
         }
     }
 
-    SKImage? Paint(float scale)
+    PaintedPicture? Paint(float scale)
     {
         var started = FrameSections.Start();
         var size = Bounds;
@@ -160,8 +160,8 @@ public sealed class VectorPicture
         canvas.Translate(-cull.Left, -cull.Top);
         canvas.DrawPicture(picture);
         Interlocked.Increment(ref paints);
-        var image = surface.Snapshot();
+        var kept = PaintedPicture.Keep(surface);
         FrameSections.End(FrameSection.PictureMain, started);
-        return image;
+        return kept;
     }
 }

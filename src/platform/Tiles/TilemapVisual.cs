@@ -6,7 +6,7 @@ namespace Cloudstep.Platform.Tiles;
 /// <summary>
 /// Paints the <see cref="Tilemap"/> on its object. Each block of cells is painted once into an image at the
 /// display's scale and kept until a cell of it changes or the scale does; a frame paints only the blocks the
-/// canvas can show, and blocks out of sight for a while are let go.
+/// canvas can show, and of each only its drawn pieces, and blocks out of sight for a while are let go.
 /// </summary>
 public sealed class TilemapVisual : Visual
 {
@@ -18,6 +18,7 @@ public sealed class TilemapVisual : Visual
     sealed class Painted
     {
         public SKImage? Image;
+        public BlockPieces? Pieces;
         public long Version = -1;
         public int PixelsPerUnit;
         public long LastDrawn;
@@ -84,14 +85,13 @@ public sealed class TilemapVisual : Visual
             {
                 var key = new Cell(cx, cy);
                 if (!map.Chunks.TryGetValue(key, out var chunk) || chunk.Count == 0) continue;
-                var image = Image(key, chunk, ppu);
-                if (image is null) continue;
+                var block = Block(key, chunk, ppu);
+                if (block.Image is null || block.Pieces is not { Sources.Length: > 0 } pieces) continue;
                 var left = cx * size;
                 var top = -(cy + 1) * size;
-                if (exact)
-                    canvas.DrawImage(image, MathF.Round(m.TransX + m.ScaleX * left), MathF.Round(m.TransY + m.ScaleY * top), Exact, blockPaint);
-                else
-                    canvas.DrawImage(image, new SKRect(left, top, left + size, top + size), Smooth, blockPaint);
+                if (exact) pieces.Place(MathF.Round(m.TransX + m.ScaleX * left), MathF.Round(m.TransY + m.ScaleY * top), 1);
+                else pieces.Place(left, top, 1f / ppu);
+                canvas.DrawAtlas(block.Image, pieces.Sources, pieces.Places, exact ? Exact : Smooth, blockPaint);
                 BlocksDrawn++;
             }
         if (exact) canvas.Restore();
@@ -100,17 +100,18 @@ public sealed class TilemapVisual : Visual
 
     static int Floor(float v) => (int)MathF.Floor(v);
 
-    SKImage? Image(Cell key, TileChunk chunk, int ppu)
+    Painted Block(Cell key, TileChunk chunk, int ppu)
     {
         if (!painted.TryGetValue(key, out var entry)) painted[key] = entry = new Painted();
         entry.LastDrawn = frame;
-        if (entry.Image is not null && entry.Version == chunk.Version && entry.PixelsPerUnit == ppu) return entry.Image;
+        if (entry.Image is not null && entry.Version == chunk.Version && entry.PixelsPerUnit == ppu) return entry;
         entry.Image?.Dispose();
         entry.Image = PaintBlock(key, ppu);
+        entry.Pieces = entry.Image is null ? null : BlockPieces.Of(entry.Image, TileChunk.Size, ppu);
         entry.Version = chunk.Version;
         entry.PixelsPerUnit = ppu;
         BlockPaints++;
-        return entry.Image;
+        return entry;
     }
 
     SKImage? PaintBlock(Cell key, int ppu)

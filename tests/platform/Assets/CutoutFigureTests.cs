@@ -34,11 +34,22 @@ public sealed class CutoutFigureTests : IDisposable
         Assert.Equal(new Vector2(15, 2), arm.Pivot);
         Assert.Equal(new Vector2(0.75f, 0.8f), arm.Sprite.Pivot);
         Assert.Equal(new Vector2(20, 10), arm.Sprite.Size);
-        // The arm's picture holds the arm alone, its shared gradient still in place.
-        var image = ((SvgSprite)arm.Sprite).Picture.ImageAt(1)!;
-        using var pixels = SKBitmap.FromImage(image);
-        Assert.Equal(0, pixels.GetPixel(5, 5).Alpha);
-        Assert.Equal(new SKColor(0, 0, 255), pixels.GetPixel(15, 5));
+        // The arm's picture holds the arm alone, its shared gradient still in place, and keeps only the arm's pixels.
+        var painted = ((SvgSprite)arm.Sprite).Picture.ImageAt(1)!;
+        Assert.Equal(new SKSizeI(20, 10), painted.Whole);
+        Assert.InRange(painted.Area.Left, 5, 10);
+        Assert.Equal(painted.Area.Size, new SKSizeI(painted.Image.Width, painted.Image.Height));
+        // Drawn over the whole figure's place, the cut image lands where the arm is.
+        using var pixels = new SKBitmap(40, 20, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(pixels))
+        {
+            canvas.Clear(SKColors.White);
+            arm.Sprite.Draw(canvas, new SKRect(0, 0, 40, 20));
+        }
+        Assert.Equal(SKColors.White, pixels.GetPixel(10, 10));
+        Assert.Equal(SKColors.White, pixels.GetPixel(18, 10));
+        Assert.Equal(new SKColor(0, 0, 255), pixels.GetPixel(22, 10));
+        Assert.Equal(new SKColor(0, 0, 255), pixels.GetPixel(39, 19));
     }
 
     [Fact]

@@ -176,4 +176,38 @@ public sealed class TilemapTests : IDisposable
             for (var px = 1; px < 159; px++) Assert.Equal(SKColors.Red, bitmap.GetPixel(px, 20));
         }
     }
+    [Fact]
+    public void A_scattered_layer_paints_only_its_drawn_pieces_each_pixel_once()
+    {
+        var map = Map();
+        // Half-covering cells show a second blend wherever pieces overlap; a small mark shows a piece out of place.
+        var veil = new Tile { Sprite = new Flat("veil", new SKColor(0, 0, 255, 128)) };
+        foreach (var x in new[] { 0, 1, 2, 5 }) map.SetTile(new Cell(x, 0), veil);
+        map.SetTile(new Cell(0, 1), veil);
+        map.SetTile(new Cell(3, 1), new Tile { Sprite = new Mark() });
+        var visual = map.Owner.AddComponent<TilemapVisual>();
+
+        using var bitmap = new SKBitmap(80, 20);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.White);
+        canvas.Scale(10);
+        canvas.Translate(0, 2);
+        visual.Draw(canvas, default);
+
+        var veiled = bitmap.GetPixel(5, 15);
+        Assert.NotEqual(SKColors.White, veiled);
+        foreach (var (x, y) in new[] { (15, 15), (29, 15), (55, 15), (5, 5) }) Assert.Equal(veiled, bitmap.GetPixel(x, y));
+        foreach (var (x, y) in new[] { (35, 15), (45, 15), (65, 15), (15, 5), (31, 1), (38, 8) }) Assert.Equal(SKColors.White, bitmap.GetPixel(x, y));
+        Assert.Equal(SKColors.Red, bitmap.GetPixel(35, 5));
+    }
+
+    // A sprite that draws a small square in the middle of its cell only.
+    sealed class Mark() : Sprite("mark", new Vector2(32, 32), new Vector2(0.5f, 0.5f))
+    {
+        public override void Draw(SKCanvas canvas, SKRect dest, SKPaint? paint = null)
+        {
+            using var fill = new SKPaint { Color = SKColors.Red };
+            canvas.DrawRect(SKRect.Inflate(new SKRect(dest.MidX, dest.MidY, dest.MidX, dest.MidY), dest.Width / 4, dest.Height / 4), fill);
+        }
+    }
 }

@@ -48,8 +48,8 @@ public sealed class WeaponWhirl : Component
 
     static Vector2 Find(Sprite sprite, Vector2 size)
     {
-        if (sprite is not SvgSprite svg || svg.Picture.ImageAt(FindScale) is not { } image) return Vector2.Zero;
-        using var bitmap = SKBitmap.FromImage(image);
+        if (sprite is not SvgSprite svg || svg.Picture.ImageAt(FindScale) is not { } painted || painted.Area.IsEmpty) return Vector2.Zero;
+        using var bitmap = SKBitmap.FromImage(painted.Image);
         int left = bitmap.Width, right = -1, top = bitmap.Height, bottom = -1;
         for (var y = 0; y < bitmap.Height; y++)
             for (var x = 0; x < bitmap.Width; x++)
@@ -59,7 +59,9 @@ public sealed class WeaponWhirl : Component
             }
         if (right < 0) return Vector2.Zero;
         // Shares of the picture, x to the right and y up, as the pivot is given.
-        var middle = new Vector2((left + right + 1) / 2f / bitmap.Width, 1 - (top + bottom + 1) / 2f / bitmap.Height);
+        // The image is the drawn part of the whole picture, which lies at its area.
+        var (offset, whole) = (painted.Area.Location, painted.Whole);
+        var middle = new Vector2((2 * offset.X + left + right + 1) / 2f / whole.Width, 1 - (2 * offset.Y + top + bottom + 1) / 2f / whole.Height);
         return (middle - sprite.Pivot) * size;
     }
 }
