@@ -54,6 +54,21 @@ public sealed class RendererTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(6)]
+    [InlineData(7)]
+    [InlineData(95)]
+    [InlineData(97)]
+    [InlineData(1000)]
+    [InlineData(9216)]
+    public void A_ribbon_buffer_holds_whole_quads_and_little_more_than_it_needs(int vertices)
+    {
+        var size = StripMesh.BufferFor(vertices);
+        Assert.True(size >= vertices && size % 6 == 0, $"{size} for {vertices}");
+        Assert.True(size - vertices < Math.Max(6, vertices / 8 + 6), $"{size} for {vertices}");
+    }
+
     [Fact]
     public void A_trail_keeps_recent_points_only_and_paints_them()
     {
