@@ -116,4 +116,37 @@ public sealed class LifecycleTests : IDisposable
         runtime.Enter();
         Assert.Equal("kept", holder.Value);
     }
+
+    sealed class Ticker : Component
+    {
+        public int Ticks;
+        protected internal override void OnStep() => Ticks++;
+        protected internal override void OnFrame() => Ticks++;
+        protected internal override void AfterFrame() => Ticks++;
+    }
+
+    [Fact]
+    public void Objects_switched_on_and_off_and_ended_every_frame_cost_their_callback_lists_nothing()
+    {
+        // As a fight does all the time: a pooled spark shown again and put away, and objects that end.
+        var standing = new SceneObject("standing").AddComponent<Ticker>();
+        var spark = new SceneObject("spark");
+        spark.AddComponent<Ticker>();
+        new SceneObject("glint").SetParent(spark);
+        spark.Children[0].AddComponent<Ticker>();
+        var ending = new List<SceneObject>();
+        for (var i = 0; i < 8; i++) ending.Add(new SceneObject("ending" + i));
+        void Turn(int frame)
+        {
+            spark.SetActive(frame % 2 == 0);
+            if (frame < ending.Count) runtime.Destroy(ending[frame]);
+            runtime.Frame(FrameClock.StepSeconds);
+        }
+        for (var frame = 0; frame < 4; frame++) Turn(frame);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 4; frame < 40; frame++) Turn(frame);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(standing.Ticks > 100);
+    }
 }

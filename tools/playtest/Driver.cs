@@ -69,11 +69,15 @@ public sealed class Driver : IDisposable
     /// <summary>What a paste takes (the script's own clipboard).</summary>
     public string Clipboard { get; set; } = "";
 
+    /// <summary>Work done before every frame, for a measurement that must hold something steady (none by default).</summary>
+    public Action? BeforeEachFrame { get; set; }
+
     /// <summary>Runs one frame after feeding it through <paramref name="feed"/>; fails on any error the game logged.</summary>
     public void Frame(Action<InputState>? feed = null)
     {
         var runtime = Runtime ?? Runtime.Current!;
         runtime.Enter();
+        BeforeEachFrame?.Invoke();
         runtime.Input.BeginFrame();
         feed?.Invoke(runtime.Input);
         runtime.Frame(FrameSeconds);

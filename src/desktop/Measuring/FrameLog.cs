@@ -1,4 +1,5 @@
 using System.Globalization;
+using Cloudstep.Platform.Drawing;
 
 namespace Cloudstep.Desktop.Measuring;
 
@@ -18,7 +19,11 @@ public sealed class FrameLog : IDisposable
     readonly StreamWriter writer;
     int unflushed;
 
-    FrameLog(string file) => writer = new StreamWriter(file, append: false) { AutoFlush = false };
+    FrameLog(string file)
+    {
+        writer = new StreamWriter(file, append: false) { AutoFlush = false };
+        FrameSections.Measure();
+    }
 
     /// <summary>The log the environment asks for, or none.</summary>
     public static FrameLog? FromEnvironment(Func<string, string?> environment) =>
@@ -27,7 +32,7 @@ public sealed class FrameLog : IDisposable
     public void Shown(double workSeconds, double logicSeconds, double paintSeconds, double presentSeconds)
     {
         writer.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"{DateTimeOffset.UtcNow.ToUnixTimeMilliseconds()} {workSeconds * 1000:F3} {logicSeconds * 1000:F3} {paintSeconds * 1000:F3} {presentSeconds * 1000:F3}"));
+            $"{DateTimeOffset.UtcNow.ToUnixTimeMilliseconds()} {workSeconds * 1000:F3} {logicSeconds * 1000:F3} {paintSeconds * 1000:F3} {presentSeconds * 1000:F3}{FrameSections.Take()}"));
         if (++unflushed >= FlushEvery) Flush();
     }
 

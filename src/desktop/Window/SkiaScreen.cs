@@ -57,7 +57,9 @@ public sealed class SkiaScreen : IDisposable
         var saved = canvas.Save();
         painter.Paint(runtime, canvas, pixels);
         canvas.RestoreToCount(saved);
+        var flushing = FrameSections.Start();
         context.Flush();
+        FrameSections.End(FrameSection.Flush, flushing);
     }
 
     SKSurface SurfaceFor(SKSizeI pixels)

@@ -11,7 +11,7 @@ internal abstract class AnimatedList(Runtime runtime) : IFrameSystem
 {
     readonly List<IAnimated> items = [];
     readonly HashSet<IAnimated> members = [];
-    IAnimated[] snapshot = [];
+    readonly PassCopy<IAnimated> snapshot = new();
     bool dirty;
 
     public void Add(IAnimated item)
@@ -33,10 +33,10 @@ internal abstract class AnimatedList(Runtime runtime) : IFrameSystem
         if (phase != FramePhase.Animate) return;
         if (dirty)
         {
-            snapshot = [.. items];
+            snapshot.Take(items);
             dirty = false;
         }
-        foreach (var item in snapshot)
+        foreach (var item in snapshot.Items)
         {
             if (!members.Contains(item)) continue;
             try

@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Globalization;
 using System.Xml;
 using SkiaSharp;
+using Cloudstep.Platform.Drawing;
 using Svg.Skia;
 
 namespace Cloudstep.Platform.Assets;
@@ -143,6 +144,7 @@ public sealed class VectorPicture
 
     PaintedPicture? Paint(float scale)
     {
+        var started = FrameSections.Start();
         var size = Bounds;
         if (parsed.Value is not { } picture || !IsReadable) return null;
         var cull = picture.CullRect;
@@ -158,6 +160,8 @@ public sealed class VectorPicture
         canvas.Translate(-cull.Left, -cull.Top);
         canvas.DrawPicture(picture);
         Interlocked.Increment(ref paints);
-        return PaintedPicture.Keep(surface);
+        var kept = PaintedPicture.Keep(surface);
+        FrameSections.End(FrameSection.PictureMain, started);
+        return kept;
     }
 }

@@ -1,3 +1,5 @@
+using Cloudstep.Platform.Drawing;
+
 namespace Cloudstep.Platform;
 
 /// <summary>
@@ -12,7 +14,7 @@ internal sealed class Lifecycle(Runtime runtime)
     readonly List<Component> pendingStarts = [];
     readonly OrderedCallbacks steps = new(CallbackSet.Step), frames = new(CallbackSet.Frame), afters = new(CallbackSet.AfterFrame);
     readonly List<(SceneObject obj, double at)> timedDestroys = [];
-    readonly List<SceneObject> destroyQueue = [];
+    List<SceneObject> destroyQueue = [], destroying = [];
 
     public void Adopt(SceneObject obj)
     {
@@ -41,10 +43,10 @@ internal sealed class Lifecycle(Runtime runtime)
     void EndBuild()
     {
         if (--buildDepth > 0) return;
-        var batch = held.ToArray();
+        using var batch = BorrowedCopy<Component>.Of(held);
         held.Clear();
-        foreach (var c in batch) Wake(c);
-        foreach (var c in batch) Refresh(c);
+        foreach (var c in batch.Span) Wake(c);
+        foreach (var c in batch.Span) Refresh(c);
     }
 
     public void Added(Component component)
@@ -93,8 +95,11 @@ internal sealed class Lifecycle(Runtime runtime)
     public void RefreshTree(SceneObject obj)
     {
         if (!obj.ActiveInHierarchy) runtime.Routines.StopAllUnder(obj);
-        foreach (var c in obj.Components.ToArray()) Refresh(c);
-        foreach (var child in obj.Children.ToArray()) RefreshTree(child);
+        // From copies: enabling may add components or children. Pooled objects are switched on and off all the time.
+        using (var components = BorrowedCopy<Component>.Of(obj.Components))
+            foreach (var c in components.Span) Refresh(c);
+        using var children = BorrowedCopy<SceneObject>.Of(obj.Children);
+        foreach (var child in children.Span) RefreshTree(child);
     }
 
     void Register(Component c)
@@ -113,15 +118,18 @@ internal sealed class Lifecycle(Runtime runtime)
 
     public void RunStarts()
     {
+        var started = 0L;
         // Starts added by other starts run in the same frame, as a component made in OnStart expects.
         for (var i = 0; i < pendingStarts.Count; i++)
         {
             var c = pendingStarts[i];
             if (c.Started || !c.EnabledInWorld) continue;
+            if (started == 0) started = FrameSections.Start();
             c.Started = true;
             Guard(c, static x => x.OnStart());
         }
         pendingStarts.RemoveAll(c => c.Started || c.Destroyed);
+        FrameSections.End(FrameSection.Starts, started);
     }
 
     public void RunSteps() => steps.Run(this, static c => c.OnStep());
@@ -163,12 +171,10 @@ internal sealed class Lifecycle(Runtime runtime)
         if (obj.Destroyed) return;
         // The children and components are walked from copies, as destroying changes the lists. The copies are
         // borrowed, for a fight ends a projectile or a spark almost every frame.
-        var children = Snapshot(obj.Children);
-        foreach (var child in children.AsSpan()) DestroyNow(child);
-        children.Return();
-        var components = Snapshot(obj.Components);
-        foreach (var c in components.AsSpan()) DestroyComponent(c);
-        components.Return();
+        using (var children = BorrowedCopy<SceneObject>.Of(obj.Children))
+            foreach (var child in children.Span) DestroyNow(child);
+        using (var components = BorrowedCopy<Component>.Of(obj.Components))
+            foreach (var c in components.Span) DestroyComponent(c);
         obj.Destroyed = true;
         if (obj.Parent is { } parent)
         {
@@ -176,25 +182,6 @@ internal sealed class Lifecycle(Runtime runtime)
             obj.ForgetParent();
         }
         else obj.Scene?.RemoveRoot(obj);
-    }
-
-    static Borrowed<SceneObject> Snapshot(ChildList items) => Snapshot<SceneObject, ChildList>(items);
-
-    static Borrowed<Component> Snapshot(IReadOnlyList<Component> items) => Snapshot<Component, IReadOnlyList<Component>>(items);
-
-    // Generic in the list's type, so the child list, a struct, is read where it stands.
-    static Borrowed<T> Snapshot<T, TList>(TList items) where T : class where TList : IReadOnlyList<T>
-    {
-        var array = System.Buffers.ArrayPool<T>.Shared.Rent(items.Count);
-        for (var i = 0; i < items.Count; i++) array[i] = items[i];
-        return new Borrowed<T>(array, items.Count);
-    }
-
-    readonly record struct Borrowed<T>(T[] Array, int Count) where T : class
-    {
-        public ReadOnlySpan<T> AsSpan() => Array.AsSpan(0, Count);
-
-        public void Return() => System.Buffers.ArrayPool<T>.Shared.Return(Array, clearArray: true);
     }
 
     void DestroyComponent(Component c)
@@ -224,11 +211,12 @@ internal sealed class Lifecycle(Runtime runtime)
 
     public void FlushDestroys()
     {
+        // The queue and the batch swap lists, so what the batch's destructions queue waits for the next round.
         while (destroyQueue.Count > 0)
         {
-            var batch = destroyQueue.ToArray();
-            destroyQueue.Clear();
-            foreach (var obj in batch) DestroyNow(obj);
+            (destroying, destroyQueue) = (destroyQueue, destroying);
+            foreach (var obj in destroying) DestroyNow(obj);
+            destroying.Clear();
         }
     }
 }
@@ -237,7 +225,7 @@ internal sealed class Lifecycle(Runtime runtime)
 internal sealed class OrderedCallbacks(CallbackSet kind)
 {
     readonly List<Component> items = [];
-    Component[] snapshot = [];
+    readonly PassCopy<Component> snapshot = new();
     bool dirty;
 
     static readonly Comparison<Component> Order = (a, b) =>
@@ -264,10 +252,10 @@ internal sealed class OrderedCallbacks(CallbackSet kind)
         if (dirty)
         {
             items.Sort(Order);
-            snapshot = items.ToArray();
+            snapshot.Take(items);
             dirty = false;
         }
-        foreach (var c in snapshot)
+        foreach (var c in snapshot.Items)
             if (c.EnabledInWorld) life.Guard(c, call);
     }
 }

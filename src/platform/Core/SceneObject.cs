@@ -77,8 +77,9 @@ public sealed class SceneObject
             SetSceneDeep(scene);
         }
         Transform.ParentChanged();
-        foreach (var c in components.ToArray())
-            if (!c.Destroyed) Runtime.Lifecycle.Guard(c, static x => x.OnParentChanged());
+        using (var copy = BorrowedCopy<Component>.Of(components))
+            foreach (var c in copy.Span)
+                if (!c.Destroyed) Runtime.Lifecycle.Guard(c, static x => x.OnParentChanged());
         if (keepWorld)
         {
             Transform.Position = world;
@@ -148,10 +149,15 @@ public sealed class SceneObject
     Component[] Find(Type type)
     {
         if (byType.TryGetValue(type, out var cached)) return cached;
-        var list = new List<Component>();
+        // Counted first, so a look-up that finds nothing (most of them: the pointer and the painter ask every new
+        // object for canvases) keeps the one shared empty array.
+        var count = 0;
         foreach (var c in components)
-            if (!c.Destroyed && type.IsInstanceOfType(c)) list.Add(c);
-        var array = list.ToArray();
+            if (!c.Destroyed && type.IsInstanceOfType(c)) count++;
+        Component[] array = count == 0 ? [] : new Component[count];
+        var at = 0;
+        foreach (var c in components)
+            if (!c.Destroyed && type.IsInstanceOfType(c)) array[at++] = c;
         byType[type] = array;
         return array;
     }

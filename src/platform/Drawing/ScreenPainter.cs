@@ -29,14 +29,19 @@ public sealed partial class ScreenPainter
     /// <summary>Paints one frame. <paramref name="pixels"/> is the surface size in device pixels.</summary>
     public void Paint(Runtime runtime, SKCanvas canvas, SKSizeI pixels)
     {
+        using var turn = PaintTurn.Begin();
         // Pictures met for the first time are painted side by side on workers, then the frame is painted whole.
         using (var pictures = FramePictures.Collect(canvas))
         {
             PaintFrame(runtime, canvas, pixels);
             if (!pictures.Missed) return;
+            var waiting = FrameSections.Start();
             pictures.WaitAll();
+            FrameSections.End(FrameSection.PictureWait, waiting);
         }
+        var again = FrameSections.Start();
         PaintFrame(runtime, canvas, pixels);
+        FrameSections.End(FrameSection.SecondPass, again);
     }
 
     void PaintFrame(Runtime runtime, SKCanvas canvas, SKSizeI pixels)

@@ -46,7 +46,18 @@ public abstract class Collider : Component
     }
 
     /// <summary>The rigid body this collider moves with, or null when it stands on its own.</summary>
-    public RigidBody? AttachedBody { get; internal set; }
+    public RigidBody? AttachedBody
+    {
+        get
+        {
+            // A collider whose body went finds its new home at the next sync: asking for it is such a moment.
+            if (Host is null && IsActiveAndEnabled) World?.Sync();
+            return Home;
+        }
+    }
+
+    /// <summary>The body it is on as the world last placed it, without bringing the world up to date.</summary>
+    internal RigidBody? Home;
 
     public int Layer => Owner.Layer;
     public bool CompareTag(string tag) => Owner.CompareTag(tag);

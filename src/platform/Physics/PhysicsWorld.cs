@@ -16,6 +16,8 @@ public sealed partial class PhysicsWorld : IFrameSystem
     readonly List<RigidBody> bodies = [];
     readonly List<Collider> colliders = [];
     readonly ShapeBuilder builder = new();
+    // Kept for the colliders below a body as it comes: projectiles and sparks come and go all fight long.
+    readonly List<Collider> bodyColliders = [];
     readonly Contacts contacts;
     long syncedVersion = -1;
     bool dirty;
@@ -124,15 +126,21 @@ public sealed partial class PhysicsWorld : IFrameSystem
         }
         foreach (var c in colliders)
         {
+            if (c.Host is null)
+            {
+                // Its body went: it moves to the nearest body left above it, or stands on its own.
+                Attach(c);
+                continue;
+            }
             if (c.BuiltLayer != c.Layer) Filter(c);
             var version = c.Transform.ChainVersion;
             if (!c.ShapeDirty && version == c.SeenVersion) continue;
             c.SeenVersion = version;
-            var host = c.OwnsHost ? c.Transform : c.AttachedBody!.Transform;
+            var host = c.OwnsHost ? c.Transform : c.Home!.Transform;
             var (pos, angle) = Pose(host);
             if (c.OwnsHost && (c.Host!.Position.ToN() != pos || c.Host.Rotation != angle)) c.Host.SetTransform(pos.ToA(), angle);
             var toBody = LocalToBody(c, pos, angle);
-            if (c.ShapeDirty || !Near(toBody, c.BuiltMatrix)) BuildFixtures(c, toBody);
+            if (c.ShapeDirty || !Near(toBody, c.BuiltMatrix, pos)) BuildFixtures(c, toBody);
         }
         syncedVersion = Transform.LatestVersion;
     }
@@ -145,11 +153,17 @@ public sealed partial class PhysicsWorld : IFrameSystem
         return c.Transform.WorldMatrix * inverse;
     }
 
-    static bool Near(Matrix3x2 a, Matrix3x2 b)
+    // How far a collider's placement on its body may drift before its shapes are made again. The offset is worked
+    // out from world positions, whose rounding grows with the distance from the origin: far out in a room it
+    // wavers by more than a fixed bound from one frame to the next while nothing moves.
+    const float TurnAndScaleTolerance = 1e-5f, OffsetTolerancePerUnit = 1e-6f;
+
+    static bool Near(Matrix3x2 a, Matrix3x2 b, NVector bodyAt)
     {
-        const float e = 1e-5f;
+        const float e = TurnAndScaleTolerance;
+        var offset = e + OffsetTolerancePerUnit * MathF.Max(MathF.Abs(bodyAt.X), MathF.Abs(bodyAt.Y));
         return MathF.Abs(a.M11 - b.M11) < e && MathF.Abs(a.M12 - b.M12) < e && MathF.Abs(a.M21 - b.M21) < e
-            && MathF.Abs(a.M22 - b.M22) < e && MathF.Abs(a.M31 - b.M31) < e && MathF.Abs(a.M32 - b.M32) < e;
+            && MathF.Abs(a.M22 - b.M22) < e && MathF.Abs(a.M31 - b.M31) < offset && MathF.Abs(a.M32 - b.M32) < offset;
     }
 
     internal void AddBody(RigidBody rb)
@@ -158,21 +172,23 @@ public sealed partial class PhysicsWorld : IFrameSystem
         rb.Configure(world.CreateBody(pos.ToA(), angle, RigidBody.Map(rb.Kind)));
         rb.WrittenVersion = rb.Transform.ChainVersion;
         bodies.Add(rb);
-        foreach (var c in rb.Owner.GetComponentsInChildren<Collider>())
+        rb.Owner.CollectComponents(bodyColliders, includeInactive: false);
+        foreach (var c in bodyColliders)
             if (c.IsActiveAndEnabled && c.World == this) Attach(c);
+        bodyColliders.Clear();
     }
 
     internal void RemoveBody(RigidBody rb)
     {
         if (rb.Body is null) return;
         bodies.Remove(rb);
-        var moved = new List<Collider>();
+        // Its colliders come off now and find a new home at the next sync. Most go with it (an object that ends or
+        // is switched off takes its colliders next), and homing them at once would make shapes only to drop them.
         foreach (var c in colliders)
-            if (c.AttachedBody == rb) moved.Add(c);
-        foreach (var c in moved) Detach(c);
+            if (c.Home == rb) Detach(c);
         world.Remove(rb.Body);
         rb.Body = null;
-        foreach (var c in moved) Attach(c);
+        dirty = true;
     }
 
     internal void AddCollider(Collider c)
@@ -198,7 +214,7 @@ public sealed partial class PhysicsWorld : IFrameSystem
         {
             c.Host = rb.Body;
             c.OwnsHost = false;
-            c.AttachedBody = rb;
+            c.Home = rb;
             host = rb.Transform;
         }
         else
@@ -206,7 +222,7 @@ public sealed partial class PhysicsWorld : IFrameSystem
             var (p, a) = Pose(c.Transform);
             c.Host = world.CreateBody(p.ToA(), a, BodyType.Static);
             c.OwnsHost = true;
-            c.AttachedBody = null;
+            c.Home = null;
             host = c.Transform;
         }
         var (pos, angle) = Pose(host);
@@ -231,7 +247,7 @@ public sealed partial class PhysicsWorld : IFrameSystem
         c.Fixtures.Clear();
         if (c.OwnsHost) world.Remove(c.Host);
         c.Host = null;
-        c.AttachedBody = null;
+        c.Home = null;
     }
 
     void BuildFixtures(Collider c, Matrix3x2 toBody)
@@ -250,7 +266,7 @@ public sealed partial class PhysicsWorld : IFrameSystem
         c.BuiltMatrix = toBody;
         c.ShapeDirty = false;
         Filter(c);
-        c.AttachedBody?.ApplyMass();
+        c.Home?.ApplyMass();
     }
 
     void Filter(Collider c)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Cloudstep.Platform.Drawing;
 
 namespace Cloudstep.Platform.UI;
 
@@ -60,6 +61,19 @@ public sealed class Canvas : Component
     public void EnsureLayout()
     {
         if (!dirty) return;
+        var started = FrameSections.Start();
+        try
+        {
+            LayOut();
+        }
+        finally
+        {
+            FrameSections.End(FrameSection.Layout, started);
+        }
+    }
+
+    void LayOut()
+    {
         for (var pass = 0; pass < MaxPasses; pass++)
         {
             dirty = false;

@@ -1,3 +1,4 @@
+using Cloudstep.Platform.Drawing;
 using SkiaSharp;
 
 namespace Cloudstep.Platform.UI;
@@ -7,6 +8,9 @@ namespace Cloudstep.Platform.UI;
 /// places one image instead of filling and stroking every path again; the look is painted anew only when what it
 /// shows, its size on screen or its place within a pixel changes. A look that changes on two frames running (a
 /// fade, a slide) is drawn directly until it holds still, so it never paints a picture a frame to throw away.
+/// Holding still means looking the same in two frames painted one after the other (two passes of one frame do not
+/// count), and only a few pictures are made a frame (<see cref="PaintTurn"/>), so a pane shown spreads them over
+/// its first frames.
 /// </summary>
 /// <typeparam name="TState">Everything besides its rectangle that the look's drawing depends on.</typeparam>
 public sealed class LookCache<TState> : IDisposable where TState : struct, IEquatable<TState>
@@ -21,6 +25,7 @@ public sealed class LookCache<TState> : IDisposable where TState : struct, IEqua
     readonly Action<SKCanvas> paint;
     SKImage? image;
     Key painted, lastSeen;
+    int lastTurn;
     bool seen;
 
     /// <param name="paint">Draws the look in its own canvas units, as it would straight onto the screen.</param>
@@ -39,7 +44,7 @@ public sealed class LookCache<TState> : IDisposable where TState : struct, IEqua
         if (area.IsEmpty || MathF.Abs(m.SkewX) > Upright || MathF.Abs(m.SkewY) > Upright || m.ScaleX <= 0 || m.ScaleY <= 0
             || MathF.Abs(m.Persp0) > Upright || MathF.Abs(m.Persp1) > Upright)
         {
-            paint(canvas);
+            PaintDirect(canvas);
             return;
         }
         var left = m.TransX + m.ScaleX * area.Left;
@@ -47,20 +52,21 @@ public sealed class LookCache<TState> : IDisposable where TState : struct, IEqua
         var pixelX = MathF.Floor(left);
         var pixelY = MathF.Floor(top);
         var key = new Key(state, area, m.ScaleX, m.ScaleY, left - pixelX, top - pixelY);
-        var still = seen && key == lastSeen;
-        (lastSeen, seen) = (key, true);
+        var turn = PaintTurn.Current;
+        var still = seen && key == lastSeen && (turn == 0 || turn != lastTurn);
+        (lastSeen, lastTurn, seen) = (key, turn, true);
         if (image is null || key != painted)
         {
-            if (!still)
+            if (!still || !PaintTurn.TakePicture(PixelsOf(key)))
             {
-                paint(canvas);
+                PaintDirect(canvas);
                 return;
             }
             Repaint(key);
         }
         if (image is null)
         {
-            paint(canvas);
+            PaintDirect(canvas);
             return;
         }
         canvas.Save();
@@ -69,12 +75,28 @@ public sealed class LookCache<TState> : IDisposable where TState : struct, IEqua
         canvas.Restore();
     }
 
+    void PaintDirect(SKCanvas canvas)
+    {
+        var started = FrameSections.Start();
+        paint(canvas);
+        FrameSections.End(FrameSection.LookDirect, started);
+    }
+
+    static (int Width, int Height) SizeOf(Key key) =>
+        ((int)MathF.Ceiling(key.OffsetX + key.ScaleX * key.Area.Width), (int)MathF.Ceiling(key.OffsetY + key.ScaleY * key.Area.Height));
+
+    static long PixelsOf(Key key)
+    {
+        var (width, height) = SizeOf(key);
+        return (long)width * height;
+    }
+
     void Repaint(Key key)
     {
+        var started = FrameSections.Start();
         image?.Dispose();
         image = null;
-        var width = (int)MathF.Ceiling(key.OffsetX + key.ScaleX * key.Area.Width);
-        var height = (int)MathF.Ceiling(key.OffsetY + key.ScaleY * key.Area.Height);
+        var (width, height) = SizeOf(key);
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         if (surface is null) return;
         var canvas = surface.Canvas;
@@ -86,6 +108,7 @@ public sealed class LookCache<TState> : IDisposable where TState : struct, IEqua
         image = surface.Snapshot();
         painted = key;
         Paints++;
+        FrameSections.End(FrameSection.LookPaint, started);
     }
 
     /// <summary>Lets the picture go (the look is hidden or gone); the next draw paints it again.</summary>

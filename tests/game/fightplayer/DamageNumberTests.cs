@@ -11,7 +11,7 @@ public sealed class DamageNumberTests
     const float Width = 0.9f, Line = 0.45f;
 
     [Fact]
-    public void Numbers_struck_at_one_spot_stand_apart_and_a_flood_of_them_leaves_few_showing()
+    public void Numbers_struck_at_one_spot_stand_apart_come_back_whole_and_a_flood_of_them_leaves_few_showing()
     {
         using var fight = new FightPlayFixture();
         var player = fight.Player;
@@ -28,6 +28,14 @@ public sealed class DamageNumberTests
             }
 
         fight.Driver.Wait(1);
+        // Back in its pool, a number shows again as a new one: whole, in its colour, where it was put.
+        ToolsUtil.OnShowDamagePrafab(body, player.FightUICanvas, 5);
+        fight.Driver.Frame();
+        var again = Assert.Single(Numbers(fight, "5"));
+        Assert.Contains(again, shown);
+        Assert.Equal(255, again.Text!.Color.Alpha);
+        Assert.InRange(again.At.Y - body.Position.Y, 0, 2.5f);
+
         for (var i = 0; i < 40; i++) ToolsUtil.OnShowDamagePrafab(body, player.FightUICanvas, 7);
         fight.Driver.Wait(0.3);
         var legible = Numbers(fight, "7").Count(n => n.Text!.Color.Alpha > 128);

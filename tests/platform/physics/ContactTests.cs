@@ -37,28 +37,36 @@ public sealed class ContactTests : IDisposable
         Assert.Equal(5, bullet.Transform.Position.X, 3);
     }
 
-    [Fact]
-    public void Steps_among_standing_triggers_allocate_nothing()
+    // Near the origin and far out in a room, where rounding makes a part's placement on its body waver.
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(230, -170)]
+    public void Steps_among_standing_triggers_allocate_nothing(float x, float y)
     {
-        // The player in a portal, a sword's reach across an enemy, and a bullet crossing a wall: every kind of
-        // trigger pair, touching step after step.
-        var portal = World.Thing("portal", Vector2.Zero);
+        // The player in a portal, turned and walking, with a sword's reach across an enemy, and a bullet crossing a wall:
+        // every kind of trigger pair, touching step after step.
+        var at = new Vector2(x, y);
+        var portal = World.Thing("portal", at);
         portal.AddComponent(new BoxCollider { Size = new Vector2(4, 4), IsTrigger = true });
-        var player = World.Thing("player", Vector2.Zero);
-        player.AddComponent(new RigidBody { Kind = BodyKind.Dynamic });
+        var player = World.Thing("player", at);
+        player.Transform.LocalEuler = new Vector3(0, 0, 250);
+        var body = player.AddComponent(new RigidBody { Kind = BodyKind.Dynamic });
         player.AddComponent(new CircleCollider { Radius = 0.5f });
-        var reach = World.Thing("reach", Vector2.Zero);
+        var reach = World.Thing("reach", at + new Vector2(0.6f, 0));
+        reach.Transform.LocalEuler = new Vector3(0, 0, 37);
         reach.SetParent(player);
         reach.AddComponent(new BoxCollider { Size = new Vector2(2, 1), IsTrigger = true });
-        var enemy = World.Thing("enemy", new Vector2(1.2f, 0));
+        var enemy = World.Thing("enemy", at + new Vector2(1.2f, 0));
         enemy.AddComponent(new RigidBody { Kind = BodyKind.Dynamic });
         enemy.AddComponent(new CircleCollider { Radius = 0.5f });
-        var bullet = World.Thing("bullet", new Vector2(1, 1.4f));
+        var bullet = World.Thing("bullet", at + new Vector2(1, 1.4f));
+        bullet.Transform.LocalEuler = new Vector3(0, 0, 110);
         bullet.AddComponent(new RigidBody { Kind = BodyKind.Kinematic });
         bullet.AddComponent(new CircleCollider { Radius = 0.2f, IsTrigger = true });
-        var wall = World.Thing("wall", new Vector2(1, 1.5f));
+        var wall = World.Thing("wall", at + new Vector2(1, 1.5f));
         wall.AddComponent(new EdgeCollider()).SetPoints(new Vector2(-3, 0), new Vector2(3, 0));
         world.Steps(10);
+        body.Velocity = new Vector2(-0.5f, 0);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         world.Steps(50);

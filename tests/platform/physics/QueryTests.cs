@@ -80,6 +80,30 @@ public sealed class QueryTests : IDisposable
         Assert.Equal(new Vector2(0.75f, 0.75f), c.Bounds.Min, new Vector2Comparer(0.02f));
     }
 
+    [Fact]
+    public void A_collider_whose_body_goes_moves_to_the_body_above_it_or_stands_alone()
+    {
+        var body = World.Thing("body", Vector2.Zero);
+        var outer = body.AddComponent(new RigidBody { Kind = BodyKind.Kinematic });
+        var arm = new SceneObject("arm");
+        arm.SetParent(body);
+        arm.Transform.LocalPosition = new Vector3(1, 0, 0);
+        var inner = arm.AddComponent(new RigidBody { Kind = BodyKind.Kinematic });
+        var c = arm.AddComponent(new CircleCollider { Radius = 0.25f, IsTrigger = true });
+        Assert.Same(inner, c.AttachedBody);
+
+        inner.Enabled = false;
+        Assert.Same(outer, c.AttachedBody);
+        Assert.Same(c, world.Physics.OverlapPoint(new Vector2(1, 0)));
+        outer.Enabled = false;
+        Assert.Same(c, world.Physics.OverlapPoint(new Vector2(1, 0)));
+        Assert.Null(c.AttachedBody);
+        world.Steps(2);
+        Assert.Same(c, world.Physics.OverlapPoint(new Vector2(1, 0)));
+        outer.Enabled = true;
+        Assert.Same(outer, c.AttachedBody);
+    }
+
     sealed class Vector2Comparer(float tolerance) : IEqualityComparer<Vector2>
     {
         public bool Equals(Vector2 a, Vector2 b) => Vector2.Distance(a, b) <= tolerance;

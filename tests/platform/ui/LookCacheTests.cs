@@ -1,3 +1,4 @@
+using Cloudstep.Platform.Drawing;
 using Cloudstep.Platform.UI;
 using SkiaSharp;
 using Xunit;
@@ -96,6 +97,34 @@ public sealed class LookCacheTests
         Frame(SKColors.Crimson, 3.5f);
         Frame(SKColors.Crimson, 3.5f);
         Assert.Equal(4, cache.Paints);
+    }
+
+    [Fact]
+    public void A_painter_makes_a_few_pictures_a_frame_and_none_from_two_passes_of_one_frame()
+    {
+        // Three of these fit in a frame's area of pixels, a fourth does not; the last, larger than the whole area, has a frame of its own.
+        var side = (int)Math.Sqrt(PaintTurn.PixelsPerTurn / 3.5);
+        var areas = Enumerable.Repeat(new SKRect(0, 0, side, side), 7).Append(new SKRect(0, 0, side * 2, side * 2)).ToList();
+        var caches = areas.Select(_ => new LookCache<int>(c => Paint(c, SKColors.Teal))).ToList();
+        using var bitmap = new SKBitmap(100, 80);
+        using var canvas = new SKCanvas(bitmap);
+        int Turn(int passes)
+        {
+            using (PaintTurn.Begin())
+                for (var pass = 0; pass < passes; pass++)
+                    for (var i = 0; i < caches.Count; i++) caches[i].Draw(canvas, areas[i], 0);
+            return caches.Sum(static c => c.Paints);
+        }
+
+        // A frame painted twice (its new pictures were being made) has not yet held still from one frame to the next.
+        Assert.Equal(0, Turn(2));
+        Assert.Equal(3, Turn(1));
+        Assert.Equal(6, Turn(1));
+        Assert.Equal(7, Turn(1));
+        Assert.Equal(8, Turn(1));
+        Assert.Equal(8, Turn(1));
+        Assert.Equal(0, PaintTurn.Current);
+        foreach (var cache in caches) cache.Dispose();
     }
 
     [Fact]

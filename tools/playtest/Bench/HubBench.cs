@@ -29,6 +29,8 @@ public static class HubBench
         var saves = new Samples();
         for (var i = 0; i < SaveRepeats; i++) saves.Add(Time(save.Save));
 
+        // The trips only go in and out: the player is kept standing, so the room's enemies cannot end a trip early.
+        driver.BeforeEachFrame = KeepStanding;
         long afterFew = 0;
         for (var trip = 1; trip <= ManyTrips; trip++)
         {
@@ -36,7 +38,13 @@ public static class HubBench
             PlayedGame.Play(driver, "fight-quit.play");
             if (trip == FewTrips) afterFew = Managed();
         }
+        driver.BeforeEachFrame = null;
         return new HubFigures(hub.Milliseconds, hub.Bytes, first, saves, afterFew, Managed(), FewTrips, ManyTrips);
+    }
+
+    static void KeepStanding()
+    {
+        if (FightPlayerInfo.Instance is { IsAlive: true } player) player.CurrentHp = player.MaxHp;
     }
 
     static double Time(Action work)

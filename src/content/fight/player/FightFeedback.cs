@@ -80,6 +80,7 @@ public sealed class DamageNumberLook : Component
 
     public Label? Text;
     float age;
+    bool placed;
     SkiaSharp.SKColor colour;
 
     /// <summary>Where the number is drawn now, in world units: its place and how far it has risen.</summary>
@@ -87,8 +88,21 @@ public sealed class DamageNumberLook : Component
 
     float HalfWidth => FigureWidth * Math.Max(1, Text?.Text.Length ?? 1) / 2;
 
-    protected override void OnStart()
+    // A number is shown again and again from its pool: each showing starts afresh, and takes its place and colour
+    // in its first frame, once the text and the spot are given.
+    protected override void OnEnable()
     {
+        age = 0;
+        placed = false;
+    }
+
+    protected override void OnDisable() => Showing.Value.Remove(this);
+
+    protected override void OnDestroy() => Showing.Value.Remove(this);
+
+    void Place()
+    {
+        placed = true;
         if (Text is null) return;
         colour = Text.Text == ToolsUtil.DamageText(0) ? Palette.LightMuted
             : Text.Text.StartsWith('-') ? Loss
@@ -101,8 +115,6 @@ public sealed class DamageNumberLook : Component
         // The oldest give way first.
         for (var i = 0; i < showing.Count - MostShowing; i++) showing[i].age = MathF.Max(showing[i].age, FadeFrom * Life);
     }
-
-    protected override void OnDestroy() => Showing.Value.Remove(this);
 
     // Moves the number a line or two up or down, to the nearest place where it covers no other; where every place
     // near is taken, it stays and the numbers it covers give way to it at once.
@@ -136,6 +148,7 @@ public sealed class DamageNumberLook : Component
 
     protected override void OnFrame()
     {
+        if (!placed) Place();
         if (Text is null) return;
         age += Runtime.Time.Delta;
         var t = Math.Clamp(age / Life, 0, 1);

@@ -18,6 +18,15 @@ public static class AdventureScreen
 {
     static readonly SKColor Qi = new(0xc8, 0xf0, 0xe0);
 
+    /// <summary>How tall the people stand on the path.</summary>
+    public const float PersonHeight = 380;
+    /// <summary>The people of the path, by adventure: who waits there, and their picture.</summary>
+    public static readonly (AdventureType Type, string Name, string Key)[] People =
+    [
+        (AdventureType.None, "Wanderer", "people/wanderer"), (AdventureType.Give, "Giver", "people/adventure-give"),
+        (AdventureType.Answer, "Questioner", "people/adventure-answer"), (AdventureType.Exchange, "Trader", "people/adventure-exchange"),
+    ];
+
     public static SceneObject Build(Runtime runtime)
     {
         var root = new SceneObject(GamesPrefab.Adventure);
@@ -25,13 +34,7 @@ public static class AdventureScreen
         world.SetParent(root, false);
         Scenery.Backdrop(world, runtime, "backdrops/adventure");
         Scenery.Mist(world, runtime, "Mist", "scenery/mist-band-2", -230, 8, Scenery.Front, 0, 120);
-        var people = new Dictionary<AdventureType, SceneObject>
-        {
-            [AdventureType.None] = Person(world, runtime, "Wanderer", "people/wanderer"),
-            [AdventureType.Give] = Person(world, runtime, "Giver", "people/adventure-give"),
-            [AdventureType.Answer] = Person(world, runtime, "Questioner", "people/adventure-answer"),
-            [AdventureType.Exchange] = Person(world, runtime, "Trader", "people/adventure-exchange"),
-        };
+        var people = People.ToDictionary(static p => p.Type, p => Person(world, runtime, p.Name, p.Key));
         Scenery.Glow(world, runtime, "Fate", Scenery.At(350, 420), new System.Numerics.Vector2(360, 360), Qi, Scenery.Ground, 0, 0.2f, 0.5f, 5);
 
         var canvas = Kit.Screen("Canvas", AttributePane.PaneOrder);
@@ -81,7 +84,7 @@ public static class AdventureScreen
     {
         var holder = new SceneObject(name + "Place");
         holder.SetParent(world, false);
-        StandingPerson.Build(holder, runtime, name, key, Scenery.At(350, 600), 380, Scenery.Actors, 0);
+        StandingPerson.Build(holder, runtime, name, key, Scenery.At(350, 600), PersonHeight, Scenery.Actors, 0);
         holder.SetActive(false);
         return holder;
     }

@@ -50,8 +50,11 @@ public static class CalculateDamage
     {
         double c = Attacker.Attack;
         double s = 0;
-        foreach (var entry in SkillAttr ?? [])
+        // By index: every blow of a fight comes through here, and a walk by the list's interface makes its enumerator anew.
+        var entries = SkillAttr ?? [];
+        for (var i = 0; i < entries.Count; i++)
         {
+            var entry = entries[i];
             var value = entry.affixTypeValue;
             switch (entry.affixType)
             {
@@ -93,8 +96,9 @@ public static class CalculateDamage
     {
         AllAffixType? element = null;
         var threshold = 0;
-        foreach (var entry in entries)
+        for (var i = 0; i < entries.Count; i++)
         {
+            var entry = entries[i];
             if (entry.affixType == AllAffixType.SkillLinGen) element = entry.affixTypeValue.ToCode();
             else if (entry.affixType == AllAffixType.SkillLingGenOPt) threshold = entry.affixTypeValue.ToInt();
         }

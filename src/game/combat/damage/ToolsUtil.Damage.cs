@@ -17,7 +17,7 @@ public static partial class ToolsUtil
 
     /// <summary>
     /// A floating damage number near <paramref name="Parent"/> under the world canvas tagged "HealthyUi", which
-    /// stands at the world origin, so its local coordinates are world coordinates. It goes after 0.95 s.
+    /// stands at the world origin, so its local coordinates are world coordinates. It goes back to its pool after 0.95 s.
     /// </summary>
     public static void OnShowDamagePrafab(Transform Parent, Transform? FightUICanvas, int Damage)
     {
@@ -32,7 +32,7 @@ public static partial class ToolsUtil
         made.Transform.LocalEuler = default;
         if (made.Children.Count > 0 && made.Children[0].GetComponentInChildren<Label>(includeInactive: true) is { } label)
             label.Text = DamageText(Damage);
-        made.Runtime.Destroy(made, DamageSeconds);
+        ResoureMgr.Instance.FreeAfter(made, DamageSeconds);
     }
 
     /// <summary>The short hit effect under <paramref name="Parent"/> at the world point; it goes after 0.75 s.</summary>

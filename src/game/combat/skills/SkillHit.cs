@@ -34,10 +34,14 @@ public static class SkillHit
         return other.Owner.CompareTag(MonsterTag) && !HasHurtBox(other.Owner);
     }
 
+    // Walked by hand, as every pass of a projectile through an enemy's body asks: a list of the colliders would be
+    // made anew each time.
     static bool HasHurtBox(SceneObject body)
     {
-        foreach (var collider in body.GetComponentsInChildren<Collider>())
-            if (collider.CompareTag(EnemyTag)) return true;
+        if (!body.ActiveSelf) return false;
+        if (body.CompareTag(EnemyTag) && body.GetComponent<Collider>() is not null) return true;
+        foreach (var child in body.Children)
+            if (HasHurtBox(child)) return true;
         return false;
     }
 

@@ -1,5 +1,6 @@
 using Cloudstep.Platform;
 using Cloudstep.Platform.Assets;
+using Cloudstep.Platform.Drawing;
 
 namespace Cloudstep.Game;
 
@@ -18,6 +19,7 @@ public sealed class ResoureMgr : Component
     internal readonly Dictionary<string, InstancePool> pools = new(StringComparer.Ordinal);
     internal readonly Dictionary<SceneObject, InstancePool> lookup = [];
     internal readonly Dictionary<string, AssetHandle> assetsDic = new(StringComparer.Ordinal);
+    readonly List<(SceneObject obj, double at)> timedFrees = [];
     public float Maxtimer = 60;
     public float timer;
 
@@ -38,11 +40,14 @@ public sealed class ResoureMgr : Component
 
     protected override void OnFrame()
     {
+        FreeDue();
         // Real time, so the sweep goes on while game time is stopped.
         timer += Runtime.Time.UnscaledDelta;
         if (timer < Maxtimer) return;
         timer = 0;
+        var started = FrameSections.Start();
         Sweep();
+        FrameSections.End(FrameSection.Sweep, started);
     }
 
     /// <summary>The asset under the key when it is a <typeparamref name="T"/>; a missing key gives null.</summary>
@@ -83,6 +88,24 @@ public sealed class ResoureMgr : Component
     {
         if (!lookup.Remove(obj, out var pool)) return;
         pool.Free(obj);
+    }
+
+    /// <summary>
+    /// Gives an instance back to its pool after <paramref name="seconds"/> of game time, as a timed destruction
+    /// would end it: what shows for a moment many times a fight (a damage number) is made once and shown again.
+    /// </summary>
+    public void FreeAfter(SceneObject obj, float seconds) => timedFrees.Add((obj, Runtime.Time.Time + seconds));
+
+    void FreeDue()
+    {
+        var now = Runtime.Time.Time;
+        for (var i = timedFrees.Count - 1; i >= 0; i--)
+        {
+            var (obj, at) = timedFrees[i];
+            if (at > now && !obj.IsDestroyed) continue;
+            timedFrees.RemoveAt(i);
+            if (!obj.IsDestroyed) FreeGmaeObject(obj);
+        }
     }
 
     /// <summary>An unpooled copy of the template, at the origin of its parent with no turn and unit scale.</summary>

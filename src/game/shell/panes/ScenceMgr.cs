@@ -1,4 +1,5 @@
 using Cloudstep.Platform;
+using Cloudstep.Platform.Drawing;
 
 namespace Cloudstep.Game;
 
@@ -40,8 +41,10 @@ public sealed class ScenceMgr
     {
         if (!string.IsNullOrEmpty(key)) mainSkinPath = key;
         if (Live(current) && current!.type == pane) return null;
+        var started = FrameSections.Start();
         HideCurrent();
         Show(pane, [.. args]);
+        FrameSections.End(FrameSection.Build, started);
         OnShowScenceHander?.Invoke(pane);
         return current?.Owner;
     }

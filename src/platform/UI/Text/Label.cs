@@ -73,6 +73,7 @@ public sealed class Label : Graphic, ILayoutListener
         if (layout is not null && layoutWidth == width && layoutHeight == height) return layout;
         layoutWidth = width;
         layoutHeight = height;
+        var started = FrameSections.Start();
         var spans = RichText.Parse(text, literal);
         layoutSize = fontSize;
         layout = TextLayout.Build(spans, fontSize, bold, width, lineSpacing);
@@ -82,6 +83,7 @@ public sealed class Label : Graphic, ILayoutListener
             layoutSize = MathF.Max(minFontSize, layoutSize - 1);
             layout = TextLayout.Build(spans, layoutSize, bold, width, lineSpacing);
         }
+        FrameSections.End(FrameSection.TextLayout, started);
         return layout;
     }
 
