@@ -66,11 +66,14 @@ public sealed class VectorPicture
             painting = null;
             return entry.Value;
         }
-        painting = ahead.GetOrAdd(StepOf(scale), _ => Task.Run(() => entry.Value));
+        painting = PaintAhead(StepOf(scale), entry);
         if (!painting.IsCompleted) return null;
         painting = null;
         return entry.Value;
     }
+
+    // Apart from the look-up above, which every sprite makes every frame: the worker's closure is made only here.
+    Task PaintAhead(int step, Lazy<PaintedPicture?> entry) => ahead.GetOrAdd(step, _ => Task.Run(() => entry.Value));
 
     /// <summary>Reads the drawing now, and paints it at <paramref name="scale"/> when one is given (both at most once).</summary>
     public void Prepare(float? scale = null)
@@ -81,8 +84,13 @@ public sealed class VectorPicture
 
     static int StepOf(float scale) => Math.Max(1, (int)MathF.Ceiling(scale / ScaleStep - 1e-3f));
 
-    Lazy<PaintedPicture?> Entry(float scale) =>
-        images.GetOrAdd(StepOf(scale), s => new Lazy<PaintedPicture?>(() => Paint(s * ScaleStep), LazyThreadSafetyMode.ExecutionAndPublication));
+    // Looked up before it is made: the maker is a delegate made anew at each call, and every sprite asks every frame.
+    Lazy<PaintedPicture?> Entry(float scale)
+    {
+        var step = StepOf(scale);
+        return images.TryGetValue(step, out var entry) ? entry
+            : images.GetOrAdd(step, s => new Lazy<PaintedPicture?>(() => Paint(s * ScaleStep), LazyThreadSafetyMode.ExecutionAndPublication));
+    }
 
     SKRect ReadBounds()
     {

@@ -55,7 +55,7 @@ public sealed partial class ScreenPainter
         canvas.ClipRect(area);
         var context = new DrawContext(runtime.Time.RealTime, runtime.Time.Time);
         var screen = Matrix3x2.CreateScale(fit.Scale) * Matrix3x2.CreateTranslation(fit.Offset);
-        var roots = Canvas.Roots(runtime);
+        Canvas.CollectRoots(runtime, roots);
         PaintWorld(runtime, canvas, screen, roots, context);
         // Screen canvases are placed y up from the lower left; the surface runs y down from the top left.
         var canvasToScreen = Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(0, CanvasHeight) * screen;
@@ -65,8 +65,20 @@ public sealed partial class ScreenPainter
             c.EnsureLayout();
             PaintTree(canvas, c.Owner, canvasToScreen, context);
         }
+        roots.Clear();
         canvas.Restore();
     }
+
+    // Kept from frame to frame: the world is gathered and sorted for every frame, and nothing of it outlives the frame.
+    readonly List<Canvas> roots = [];
+    readonly List<Visual> found = [];
+    readonly List<WorldItem> items = [];
+
+    /// <summary>One thing the world paints: a visual, or a world canvas with its tree, in drawing order.</summary>
+    readonly record struct WorldItem(int Layer, int Order, int Index, Visual? Visual, Canvas? Canvas);
+
+    static readonly Comparison<WorldItem> DrawingOrder = static (a, b) =>
+        a.Layer != b.Layer ? a.Layer.CompareTo(b.Layer) : a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Index.CompareTo(b.Index);
 
     void PaintWorld(Runtime runtime, SKCanvas canvas, Matrix3x2 screen, List<Canvas> roots, DrawContext context)
     {
@@ -74,29 +86,29 @@ public sealed partial class ScreenPainter
         if (camera is null) return;
         canvas.Clear(camera.Background);
         var view = camera.View * screen;
-        var items = new List<(int layer, int order, int index, Action paint)>();
         var index = 0;
-        foreach (var v in runtime.Scenes.FindComponents<Visual>())
+        runtime.Scenes.CollectComponents(found);
+        foreach (var v in found)
         {
             // A visual inside an interface tree (an effect on a pane) paints with its tree, in hierarchy order.
             if (!v.IsActiveAndEnabled || v is Graphic || v.Owner.GetComponentInParent<Canvas>() is not null) continue;
             if ((camera.CullingMask & (1 << v.Owner.Layer)) == 0) continue;
-            var visual = v;
-            items.Add((SortingLayers.IndexOf(v.SortingLayer), v.SortingOrder, index++, () => PaintOne(canvas, visual, view, context)));
+            items.Add(new WorldItem(SortingLayers.IndexOf(v.SortingLayer), v.SortingOrder, index++, v, null));
         }
+        found.Clear();
         foreach (var c in roots)
+            if (c.Mode == CanvasMode.World) items.Add(new WorldItem(SortingLayers.IndexOf(c.SortingLayer), c.SortingOrder, index++, null, c));
+        items.Sort(DrawingOrder);
+        foreach (var item in items)
         {
-            if (c.Mode != CanvasMode.World) continue;
-            var worldCanvas = c;
-            items.Add((SortingLayers.IndexOf(c.SortingLayer), c.SortingOrder, index++, () =>
+            if (item.Visual is { } visual) PaintOne(canvas, visual, view, context);
+            else if (item.Canvas is { } world)
             {
-                worldCanvas.EnsureLayout();
-                PaintTree(canvas, worldCanvas.Owner, view, context);
+                world.EnsureLayout();
+                PaintTree(canvas, world.Owner, view, context);
             }
-            ));
         }
-        items.Sort(static (a, b) => a.layer != b.layer ? a.layer.CompareTo(b.layer) : a.order != b.order ? a.order.CompareTo(b.order) : a.index.CompareTo(b.index));
-        foreach (var item in items) item.paint();
+        items.Clear();
     }
 
     void PaintTree(SKCanvas canvas, SceneObject node, Matrix3x2 toScreen, DrawContext context)

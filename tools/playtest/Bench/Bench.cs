@@ -20,7 +20,7 @@ public static class Bench
         {
             var room = BossRoomBench.Measure(map, seed);
             rooms.Add(room);
-            output.WriteLine(Line($"  End room of {(int)map}: {room.Enemies} enemies{(room.BossStanding ? ", boss standing" : ", boss fallen")}{(room.PlayerStanding ? "" : ", player fallen")}, logic median {room.Logic.Median:F3} ms, p99 {room.Logic.Percentile(99):F3} ms, max {room.Logic.Max:F1} ms; {room.Bytes.Median:F0} B a frame; tree tick {room.TreeTickBytes:F1} B; CPU painting median {room.Paint.Median:F1} ms, p99 {room.Paint.Percentile(99):F1} ms"));
+            output.WriteLine(Line($"  End room of {(int)map}: {room.Enemies} enemies{(room.BossStanding ? ", boss standing" : ", boss fallen")}{(room.PlayerStanding ? "" : ", player fallen")}, logic median {room.Logic.Median:F3} ms, p99 {room.Logic.Percentile(99):F3} ms, max {room.Logic.Max:F1} ms; {room.Bytes.Median:F0} B a frame; tree tick {room.TreeTickBytes:F1} B; CPU painting median {room.Paint.Median:F1} ms, p99 {room.Paint.Percentile(99):F1} ms, {room.PaintBytes.Median / 1024:F1} KB a frame"));
         }
         // The busiest room is the one with the most enemies standing in it; of equals, the one whose frames cost most.
         var busiest = rooms.OrderByDescending(static r => r.Enemies).ThenByDescending(static r => r.Logic.Median).First();

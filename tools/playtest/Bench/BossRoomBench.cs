@@ -9,7 +9,7 @@ using SkiaSharp;
 namespace Cloudstep.Playtest.Bench;
 
 /// <summary>What one map's End room costs while the player fights its boss and the room's enemies.</summary>
-public sealed record BossRoomFigures(MapLevelType Map, int Enemies, Samples Logic, Samples Bytes, double TreeTickBytes, bool BossStanding, bool PlayerStanding, Samples Paint);
+public sealed record BossRoomFigures(MapLevelType Map, int Enemies, Samples Logic, Samples Bytes, double TreeTickBytes, bool BossStanding, bool PlayerStanding, Samples Paint, Samples PaintBytes);
 
 /// <summary>
 /// Each map's End room with its boss awake, as the gallery pictures it, then fought in: the player circles with
@@ -41,28 +41,31 @@ public static class BossRoomBench
         for (var frame = 0; frame < MeasuredFrames; frame++) Fight(measured, SettleFrames + frame);
         var room = BossRoom();
         var standing = FightPlayerInfo.Instance is { IsAlive: true };
-        var paint = PaintTimes(driver);
-        return new BossRoomFigures(map, Enemies(room), measured.Milliseconds, measured.Bytes, TreeTickBytes(room), BossStands(room), standing, paint);
+        var (paint, paintBytes) = PaintTimes(driver);
+        return new BossRoomFigures(map, Enemies(room), measured.Milliseconds, measured.Bytes, TreeTickBytes(room), BossStands(room), standing, paint, paintBytes);
     }
 
     const int PaintedFrames = 120;
 
-    /// <summary>What the CPU painter takes for a frame of the room at the canvas's own size, the fight going on between.</summary>
-    static Samples PaintTimes(Driver driver)
+    /// <summary>What the CPU painter takes and allocates for a frame of the room at the canvas's own size, the fight going on between.</summary>
+    static (Samples times, Samples bytes) PaintTimes(Driver driver)
     {
         var painter = new ScreenPainter();
         var times = new Samples();
+        var bytes = new Samples();
         using var surface = SKSurface.Create(new SKImageInfo(ScreenPainter.CanvasWidth, ScreenPainter.CanvasHeight));
         var probe = new FrameProbe(driver);
         for (var frame = 0; frame < PaintedFrames; frame++)
         {
             Fight(probe, frame);
+            var before = GC.GetAllocatedBytesForCurrentThread();
             var watch = Stopwatch.StartNew();
             painter.Paint(driver.Runtime, surface.Canvas, new SKSizeI(ScreenPainter.CanvasWidth, ScreenPainter.CanvasHeight));
             surface.Canvas.Flush();
             times.Add(watch.Elapsed.TotalMilliseconds);
+            bytes.Add(GC.GetAllocatedBytesForCurrentThread() - before);
         }
-        return times;
+        return (times, bytes);
     }
 
     static readonly Key[] Circle = [Key.D, Key.W, Key.A, Key.S];

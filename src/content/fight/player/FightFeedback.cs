@@ -160,13 +160,15 @@ public sealed class DamageNumberLook : Component
     }
 }
 
-/// <summary>The hit flash bursts open, turns a little and fades.</summary>
+/// <summary>The hit flash bursts open, turns a little and fades; shown again from its pool, it starts afresh.</summary>
 public sealed class HitSparkLook : Component
 {
     const float Life = 0.75f, Burst = 0.12f;
 
     public SpriteRenderer? Spark;
     float age;
+
+    protected override void OnEnable() => age = 0;
 
     protected override void OnFrame()
     {

@@ -35,13 +35,13 @@ public static partial class ToolsUtil
         ResoureMgr.Instance.FreeAfter(made, DamageSeconds);
     }
 
-    /// <summary>The short hit effect under <paramref name="Parent"/> at the world point; it goes after 0.75 s.</summary>
+    /// <summary>The short hit effect under <paramref name="Parent"/> at the world point; it goes back to its pool after 0.75 s.</summary>
     public static void OnShowHitPrafab(Transform Parent, Vector3 Postion)
     {
         var made = ResoureMgr.Instance.Instantiate(GamesPrefab.HitPrefab, Parent.Owner);
         if (made is null) return;
         made.Transform.Position = Postion;
         made.Transform.LocalEuler = default;
-        made.Runtime.Destroy(made, HitSeconds);
+        ResoureMgr.Instance.FreeAfter(made, HitSeconds);
     }
 }
