@@ -28,6 +28,48 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_sprite_fades_and_tints_in_any_order_with_nothing_left_from_the_last()
+    {
+        using var content = new Cloudstep.Tests.Platform.Assets.ContentFolder();
+        var white = Cloudstep.Platform.Assets.SvgSprite.FromFile(content.Write("white.svg",
+            """<svg xmlns="http://www.w3.org/2000/svg" width="10" height="10"><rect width="10" height="10" fill="#ffffff"/></svg>"""))!;
+        var sprite = new SpriteRenderer { Sprite = white };
+        using var bitmap = new SKBitmap(10, 10, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Translate(5, 5);
+        foreach (var (tint, seen) in new (SKColor, SKColor)[]
+        {
+            (new(255, 255, 255, 128), new(128, 128, 128)),
+            (new(255, 0, 0), new(255, 0, 0)),
+            (new(255, 255, 255, 64), new(64, 64, 64)),
+            (new(0, 0, 255, 128), new(0, 0, 128)),
+            (SKColors.White, SKColors.White),
+        })
+        {
+            canvas.Clear(SKColors.Black);
+            sprite.Tint = tint;
+            sprite.Draw(canvas, default);
+            var pixel = bitmap.GetPixel(5, 5);
+            Assert.True(Math.Abs(pixel.Red - seen.Red) <= 1 && Math.Abs(pixel.Green - seen.Green) <= 1 && Math.Abs(pixel.Blue - seen.Blue) <= 1, $"{tint} painted {pixel}");
+        }
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(6)]
+    [InlineData(7)]
+    [InlineData(95)]
+    [InlineData(97)]
+    [InlineData(1000)]
+    [InlineData(9216)]
+    public void A_ribbon_buffer_holds_whole_quads_and_little_more_than_it_needs(int vertices)
+    {
+        var size = StripMesh.BufferFor(vertices);
+        Assert.True(size >= vertices && size % 6 == 0, $"{size} for {vertices}");
+        Assert.True(size - vertices < Math.Max(6, vertices / 8 + 6), $"{size} for {vertices}");
+    }
+
+    [Fact]
     public void A_trail_keeps_recent_points_only_and_paints_them()
     {
         var blade = new SceneObject("blade");

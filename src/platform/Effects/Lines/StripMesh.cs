@@ -18,8 +18,7 @@ internal sealed class StripMesh
 
     public void Begin(int vertices)
     {
-        var size = 48;
-        while (size < vertices) size *= 2;
+        var size = BufferFor(vertices);
         if (!buffers.TryGetValue(size, out current))
         {
             current = (new SKPoint[size], new SKColor[size]);
@@ -27,6 +26,19 @@ internal sealed class StripMesh
         }
         n = 0;
     }
+
+    // Every vertex of the tail is shaded and set up as any other: a buffer is at most an eighth larger than what it
+    // holds, and a small one holds whole quads, while a ribbon whose length keeps changing still keeps few sizes.
+    const int QuadVertices = 6, WholeQuadsUpTo = 96, StepsPerDoubling = 8;
+
+    internal static int BufferFor(int vertices)
+    {
+        if (vertices <= WholeQuadsUpTo) return Math.Max(QuadVertices, RoundUp(vertices, QuadVertices));
+        var step = RoundUp((int)BitOperations.RoundUpToPowerOf2((uint)vertices) / 2 / StepsPerDoubling, QuadVertices);
+        return RoundUp(vertices, step);
+    }
+
+    static int RoundUp(int value, int step) => (value + step - 1) / step * step;
 
     void Quad(SKPoint a, SKColor ca, SKPoint b, SKColor cb, SKPoint c, SKColor cc, SKPoint d, SKColor cd)
     {

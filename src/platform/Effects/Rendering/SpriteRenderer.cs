@@ -7,6 +7,8 @@ namespace Cloudstep.Platform.Effects;
 public sealed class SpriteRenderer : Renderer
 {
     readonly SKPaint paint = new() { IsAntialias = true };
+    // The tint filter, made again only when the tint changes.
+    SKColorFilter? filter;
     SKColor filtered = SKColors.White;
 
     public Sprite? Sprite { get; set; }
@@ -43,19 +45,28 @@ public sealed class SpriteRenderer : Renderer
     {
         var blend = BlendMode;
         if (color == SKColors.White && blend == SKBlendMode.SrcOver) return null;
-        if (color != filtered || paint.ColorFilter is null)
+        paint.BlendMode = blend;
+        // A fade alone is the paint's own opacity: no filter, so the drawing layer can batch it with its neighbours.
+        if (color.Red == byte.MaxValue && color.Green == byte.MaxValue && color.Blue == byte.MaxValue)
         {
-            paint.ColorFilter?.Dispose();
-            paint.ColorFilter = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
+            paint.Color = color;
+            paint.ColorFilter = null;
+            return paint;
+        }
+        paint.Color = SKColors.White;
+        if (filter is null || color != filtered)
+        {
+            filter?.Dispose();
+            filter = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
             filtered = color;
         }
-        paint.BlendMode = blend;
+        paint.ColorFilter = filter;
         return paint;
     }
 
     protected internal override void OnDestroy()
     {
-        paint.ColorFilter?.Dispose();
         paint.Dispose();
+        filter?.Dispose();
     }
 }
